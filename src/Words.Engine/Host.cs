@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Words.Engine;
+
+/// <summary>One running game: its scenes, clocks, store, log and outside services. Two hosts share nothing.</summary>
+public sealed class Host : IDisposable
+{
+    private static readonly AsyncLocal<Host?> s_Current = new();
+
+    private readonly ConcurrentQueue<Action> m_Posted = new();
+    private readonly bool m_Strict;
+
+    /// <summary>Builds a host and makes it the current one.</summary>
+    public Host(HostOptions options)
+    {
+        Store = options.Store;
+        Log = options.Log;
+        Clock = options.Clock;
+        Culture = options.Culture;
+        Platform = options.Platform;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Resources = new ResourceCache(options.ContentFolder, options.Templates);
+        m_Strict = options.Strict;
+        MakeCurrent();
+        World = new World(this);
+        Scenes = new SceneManager(this);
+        Routines = new RoutineRunner(this);
+    }
+
+    /// <summary>The host of the calling code. It flows into the tasks and threads that the code starts.</summary>
+    public static Host Current => s_Current.Value ?? throw new InvalidOperationException("No host is running here.");
+
+    public IStore Store { get; }
+    public ILogSink Log { get; }
+    public IWallClock Clock { get; }
+    public CultureInfo Culture { get; }
+    public Platform Platform { get; }
+    public Random Random { get; }
+    public ResourceCache Resources { get; }
+    public World World { get; }
+    public SceneManager Scenes { get; }
+    public FrameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+
+    /// <summary>Frames per second that the game asks of the window; 0 or less is the platform's default of 60.</summary>
+    public int TargetFrameRate { get; set; }
+
+    public bool QuitRequested { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    internal RoutineRunner Routines { get; }
+    internal ConcurrentDictionary<Type, object> Shared { get; } = new();
+
+    public void MakeCurrent() => s_Current.Value = this;
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => m_Posted.Enqueue(action);
+
+    /// <summary>Asks whoever runs the frames to close the game.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
+    public void Frame(float seconds)
+    {
+        MakeCurrent();
+        Time.Advance(seconds);
+        RunPosted();
+        Scenes.FinishPending();
+        Input.Advance();
+        World.RunFirstFrames();
+        while (Time.TakeFixedStep())
+            World.Run(Hook.FixedStep);
+        World.Run(Hook.EachFrame);
+        Routines.Resume(endOfFrame: false);
+        World.Run(Hook.LateFrame);
+        World.DestroyDue();
+        Routines.Resume(endOfFrame: true);
+    }
+
+    public void SetFocus(bool focused) => Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
+
+    public void SetPaused(bool paused) => Broadcast(paused ? Hook.Paused : Hook.Resumed);
+
+    /// <summary>What closing the window does: quit hooks, destroy hooks, a last flush. Harmless twice.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Broadcast(Hook.Quit);
+        World.DestroyAll();
+        Store.Flush();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Resources.Dispose();
+    }
+
+    /// <summary>An exception filter: logs a fault in game code so that the frame goes on, unless the host is strict.</summary>
+    internal bool Survives(Exception fault)
+    {
+        if (!m_Strict)
+            Log.Write(LogLevel.Error, fault.ToString());
+        return !m_Strict;
+    }
+
+    private void Broadcast(Hook hook)
+    {
+        MakeCurrent();
+        World.Run(hook);
+    }
+
+    private void RunPosted()
+    {
+        for (int left = m_Posted.Count; left > 0 && m_Posted.TryDequeue(out var action); left--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception fault) when (Survives(fault))
+            {
+            }
+        }
+    }
+}

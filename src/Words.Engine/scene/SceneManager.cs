@@ -1,0 +1,95 @@
+namespace Words.Engine;
+
+/// <summary>A scene load or unload under way. It never finishes in the frame that asked for it.</summary>
+public sealed class SceneOperation(Action work)
+{
+    public bool IsDone { get; private set; }
+
+    internal void Finish()
+    {
+        work();
+        IsDone = true;
+    }
+}
+
+/// <summary>Loads and unloads a host's scenes. A scene is the template registered under "Scenes/" and its name.</summary>
+public sealed class SceneManager
+{
+    private readonly Host m_Host;
+    private readonly Dictionary<string, Node> m_Loaded = [];
+    private readonly Queue<SceneOperation> m_Pending = new();
+
+    internal SceneManager(Host host)
+    {
+        m_Host = host;
+        Active = Persistent = NewRoot("Persistent");
+    }
+
+    /// <summary>The parent of nodes that outlive every scene.</summary>
+    public Node Persistent { get; }
+
+    /// <summary>The root of the scene last loaded on its own: where nodes spawned without a parent go.</summary>
+    public Node Active { get; private set; }
+
+    public bool IsLoaded(string name) => m_Loaded.ContainsKey(name);
+
+    /// <summary>Loads a scene in place of all others, or beside them. Null, with an error in the log, when there is no such scene.</summary>
+    public SceneOperation? Load(string name, bool additive = false)
+    {
+        if (m_Host.Resources.Templates.Contains(SceneAttribute.FOLDER + name))
+            return Enqueue(() => LoadNow(name, additive));
+        m_Host.Log.Write(LogLevel.Error, $"There is no scene named \"{name}\".");
+        return null;
+    }
+
+    /// <summary>Null when the scene is not loaded.</summary>
+    public SceneOperation? Unload(string name) => IsLoaded(name) ? Enqueue(() => UnloadNow(name)) : null;
+
+    internal void FinishPending()
+    {
+        for (int left = m_Pending.Count; left > 0; left--)
+        {
+            try
+            {
+                m_Pending.Dequeue().Finish();
+            }
+            catch (Exception fault) when (m_Host.Survives(fault))
+            {
+            }
+        }
+    }
+
+    private SceneOperation Enqueue(Action work)
+    {
+        var operation = new SceneOperation(work);
+        m_Pending.Enqueue(operation);
+        return operation;
+    }
+
+    private void LoadNow(string name, bool additive)
+    {
+        foreach (string replaced in additive ? [name] : m_Loaded.Keys.ToArray())
+            UnloadNow(replaced);
+        var root = m_Loaded[name] = NewRoot(name);
+        if (!additive)
+            Active = root;
+        var content = m_Host.Resources.Templates.Build(SceneAttribute.FOLDER + name)!.Fill();
+        content.AttachThenWake(root);
+    }
+
+    private void UnloadNow(string name)
+    {
+        if (!m_Loaded.Remove(name, out var root))
+            return;
+        if (Active == root)
+            Active = Persistent;
+        root.DestroyNow();
+    }
+
+    private Node NewRoot(string name)
+    {
+        var root = new Node(name).Fill();
+        root.SetParent(m_Host.World.Root);
+        return root;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Words.Workbench;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

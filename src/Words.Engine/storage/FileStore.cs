@@ -1,0 +1,102 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Words.Engine;
+
+/// <summary>A store kept as one flat JSON object, with a spare copy beside it. Neither file is ever half written.</summary>
+public sealed class FileStore : MemoryStore
+{
+    private const string SPARE = ".bak";
+    private const string DRAFT = ".tmp";
+
+    // Saved records are JSON themselves; the default escaping would make them unreadable to a person.
+    private static readonly JsonWriterOptions s_Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string m_Path;
+    private readonly ILogSink m_Log;
+
+    /// <summary>Opens the store. An unreadable file is set aside, and the spare copy takes its place.</summary>
+    /// <exception cref="IOException">An unreadable file could not be set aside.</exception>
+    public FileStore(string path, ILogSink log) : base(Load(path, log))
+    {
+        m_Path = path;
+        m_Log = log;
+    }
+
+    protected override bool Write(IReadOnlyDictionary<string, object> values)
+    {
+        try
+        {
+            var json = Serialize(values);
+            File.Move(WriteDraft(m_Path, json), m_Path, overwrite: true);
+            File.Move(WriteDraft(m_Path, json), m_Path + SPARE, overwrite: true);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            m_Log.Write(LogLevel.Error, $"Could not save {m_Path}: {fault.Message}");
+            return false;
+        }
+    }
+
+    private static Dictionary<string, object> Load(string path, ILogSink log)
+    {
+        if (!File.Exists(path))
+            return [];
+        if (TryRead(path) is { } values)
+            return values;
+
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        var spare = TryRead(path + SPARE);
+        File.Replace(WriteDraft(path, Serialize(spare ?? [])), path, aside);
+        string outcome = spare is null ? "There is no good copy, so the game starts afresh." : "The last good copy is used.";
+        log.Write(LogLevel.Warning, $"{path} was unreadable and is now {Path.GetFileName(aside)}. {outcome}");
+        return spare ?? [];
+    }
+
+    private static Dictionary<string, object>? TryRead(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            using var json = JsonDocument.Parse(file);
+            var values = new Dictionary<string, object>();
+            foreach (var entry in json.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            return values;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException
+                                          or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static ReadOnlySpan<byte> Serialize(IReadOnlyDictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, s_Format))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        return buffer.WrittenSpan;
+    }
+
+    // The draft reaches the disk before it is renamed, or a power cut could leave the name on an empty file.
+    private static string WriteDraft(string path, ReadOnlySpan<byte> content)
+    {
+        using var draft = File.Create(path + DRAFT);
+        draft.Write(content);
+        draft.Flush(flushToDisk: true);
+        return draft.Name;
+    }
+}

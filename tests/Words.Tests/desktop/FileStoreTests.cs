@@ -1,0 +1,92 @@
+namespace Words.Tests;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+    private readonly MemoryLog m_Log = new();
+
+    private string Prefs => m_Folder["prefs.json"];
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Fact]
+    public void KeepsWhatWasFlushedWithItsKind()
+    {
+        var store = Open();
+        store.SetString("record", "{\"name\":\"Żółw\"}\n");
+        store.SetString("digits", "7");
+        store.SetInt("energy", -7);
+        store.Flush();
+        store.SetInt("unflushed", 1);
+
+        var again = Open();
+        Assert.Equal(["digits", "energy", "record"], again.Keys);
+        Assert.Equal(("{\"name\":\"Żółw\"}\n", "7", -7), (again.GetString("record"), again.GetString("digits"), again.GetInt("energy")));
+        Assert.Contains("\"energy\": -7", File.ReadAllText(Prefs));
+    }
+
+    [Fact]
+    public void AFlushWithNothingChangedWritesNothing()
+    {
+        var store = Saved("gold", 5);
+        File.Delete(Prefs);
+        store.SetInt("gold", 5);
+        store.Delete("absent");
+        store.Flush();
+        Assert.False(File.Exists(Prefs));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 9")]
+    [InlineData("[1]")]
+    [InlineData("{\"gold\": 1.5}")]
+    [InlineData("{\"gold\": null}")]
+    public void AnUnreadableFileIsSetAsideForTheLastGoodCopy(string damaged)
+    {
+        Saved("gold", 4);
+        Saved("gold", 5);
+        File.WriteAllText(Prefs, damaged);
+
+        Assert.Equal(5, Open().GetInt("gold"));
+        Assert.Equal(5, Open().GetInt("gold"));
+        Assert.Equal(damaged, File.ReadAllText(Prefs + ".unreadable-1"));
+        Assert.Single(m_Log.Warnings);
+    }
+
+    [Fact]
+    public void WithoutAGoodCopyItStartsAfreshAndKeepsEveryDamagedFile()
+    {
+        foreach (string damaged in (string[])["first", "second"])
+        {
+            File.WriteAllText(Prefs, damaged);
+            Assert.Empty(Open().Keys);
+        }
+        Assert.Equal(["first", "second"], Directory.GetFiles(m_Folder.Path, "*unreadable*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTriedAgain()
+    {
+        var store = Saved("gold", 5);
+        var obstacle = Directory.CreateDirectory(Prefs + ".tmp");
+        store.SetInt("gold", 6);
+        store.Flush();
+        Assert.Single(m_Log.Errors);
+        Assert.Equal(5, Open().GetInt("gold"));
+
+        obstacle.Delete();
+        store.Flush();
+        Assert.Equal(6, Open().GetInt("gold"));
+    }
+
+    private FileStore Open() => new(Prefs, m_Log);
+
+    private FileStore Saved(string key, int value)
+    {
+        var store = Open();
+        store.SetInt(key, value);
+        store.Flush();
+        return store;
+    }
+}

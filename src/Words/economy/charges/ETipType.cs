@@ -1,0 +1,3 @@
+namespace Words;
+
+public enum ETipType { None = 0, Hint = 1, SkipLevel = 2 }

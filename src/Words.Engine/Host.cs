@@ -19,6 +19,7 @@ public sealed class Host : IDisposable
         Clock = options.Clock;
         Culture = options.Culture;
         Platform = options.Platform;
+        Audio = options.Audio;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Resources = new ResourceCache(options.ContentFolder, options.Templates);
         m_Strict = options.Strict;
@@ -36,6 +37,7 @@ public sealed class Host : IDisposable
     public IWallClock Clock { get; }
     public CultureInfo Culture { get; }
     public Platform Platform { get; }
+    public IAudioOutput Audio { get; }
     public Random Random { get; }
     public ResourceCache Resources { get; }
     public World World { get; }

@@ -12,6 +12,7 @@ public sealed record HostOptions
     public IWallClock Clock { get; init; } = new SystemClock();
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
     public Platform Platform { get; init; } = new();
+    public IAudioOutput Audio { get; init; } = new SilentAudio();
     public int? Seed { get; init; }
 
     /// <summary>Lets an exception in a hook escape the frame instead of being logged, so that it fails a test.</summary>

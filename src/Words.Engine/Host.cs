@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Words.Engine;
 
@@ -10,6 +11,7 @@ public sealed class Host : IDisposable
 
     private readonly ConcurrentQueue<Action> m_Posted = new();
     private readonly bool m_Strict;
+    private Renderer? m_Renderer;
 
     /// <summary>Builds a host and makes it the current one.</summary>
     public Host(HostOptions options)
@@ -27,6 +29,8 @@ public sealed class Host : IDisposable
         World = new World(this);
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+        Pointer = new Pointer(this);
     }
 
     /// <summary>The host of the calling code. It flows into the tasks and threads that the code starts.</summary>
@@ -42,6 +46,7 @@ public sealed class Host : IDisposable
     public ResourceCache Resources { get; }
     public World World { get; }
     public SceneManager Scenes { get; }
+    public Pointer Pointer { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
 
@@ -52,6 +57,7 @@ public sealed class Host : IDisposable
     public bool HasQuit { get; private set; }
 
     internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
     internal ConcurrentDictionary<Type, object> Shared { get; } = new();
 
     public void MakeCurrent() => s_Current.Value = this;
@@ -70,14 +76,24 @@ public sealed class Host : IDisposable
         RunPosted();
         Scenes.FinishPending();
         Input.Advance();
+        Pointer.Dispatch();
         World.RunFirstFrames();
         while (Time.TakeFixedStep())
             World.Run(Hook.FixedStep);
         World.Run(Hook.EachFrame);
         Routines.Resume(endOfFrame: false);
+        Tweens.Advance();
         World.Run(Hook.LateFrame);
+        Layout.Rebuild(World.Root);
         World.DestroyDue();
         Routines.Resume(endOfFrame: true);
+    }
+
+    /// <summary>Draws the screen as the last frame left it into a rectangle of a canvas.</summary>
+    public void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        MakeCurrent();
+        (m_Renderer ??= new Renderer(World)).Draw(canvas, viewport);
     }
 
     public void SetFocus(bool focused) => Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
@@ -98,6 +114,7 @@ public sealed class Host : IDisposable
     public void Dispose()
     {
         Quit();
+        m_Renderer?.Dispose();
         Resources.Dispose();
     }
 

@@ -10,6 +10,7 @@ public sealed class Host : IDisposable
     private static readonly AsyncLocal<Host?> s_Current = new();
 
     private readonly ConcurrentQueue<Action> m_Posted = new();
+    private readonly Platform? m_Platform;
     private readonly bool m_Strict;
     private Renderer? m_Renderer;
 
@@ -20,7 +21,7 @@ public sealed class Host : IDisposable
         Log = options.Log;
         Clock = options.Clock;
         Culture = options.Culture;
-        Platform = options.Platform;
+        m_Platform = options.Platform;
         Audio = options.Audio;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Resources = new ResourceCache(options.ContentFolder, options.Templates);
@@ -40,7 +41,7 @@ public sealed class Host : IDisposable
     public ILogSink Log { get; }
     public IWallClock Clock { get; }
     public CultureInfo Culture { get; }
-    public Platform Platform { get; }
+    public Platform Platform => m_Platform ?? throw new InvalidOperationException("This host was given no platform.");
     public IAudioOutput Audio { get; }
     public Random Random { get; }
     public ResourceCache Resources { get; }

@@ -11,7 +11,7 @@ public sealed record HostOptions
     public ILogSink Log { get; init; } = new MemoryLog();
     public IWallClock Clock { get; init; } = new SystemClock();
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
-    public Platform Platform { get; init; } = new();
+    public Platform? Platform { get; init; }
     public IAudioOutput Audio { get; init; } = new SilentAudio();
     public int? Seed { get; init; }
 

@@ -45,6 +45,9 @@ public sealed class SceneManager
     /// <summary>Null when the scene is not loaded.</summary>
     public SceneOperation? Unload(string name) => IsLoaded(name) ? Enqueue(() => UnloadNow(name)) : null;
 
+    /// <summary>Makes a loaded scene the <see cref="Active"/> one.</summary>
+    public void Activate(string name) => Active = m_Loaded[name];
+
     internal void FinishPending()
     {
         for (int left = m_Pending.Count; left > 0; left--)

@@ -1,0 +1,33 @@
+namespace Words;
+
+public enum EPlayerActionType
+{
+    None = 0,
+    TapOre = 1,
+    HammerOre = 10,
+    Fireball = 11,
+    SplitBall = 12,
+    RandomDestroyer = 13,
+    GlobalUpgrades = 100,
+    MineUpgrades = 101,
+    MinesHub = 102,
+    EnterMine = 103,
+    MinesHubSubMenu = 104,
+    EnterResetMenu = 105,
+    TimeBoost = 106,
+    PlayerProfile = 107,
+    SettingsMenu = 108,
+    EnterVeltriumMenu = 109,
+    NoAdsPanel = 110,
+    OreRefineryPanel = 111,
+    Shop = 112,
+    Quests = 113,
+    Calendar = 114,
+    Challenges = 115,
+    CustomGame = 116,
+    AdvertisingBoxes = 117,
+    UnlockHardMode = 118,
+    CloseGlobalpgrades = 200,
+    CloseMineUpgrades = 201,
+    PerformReset = 1000,
+}

@@ -1,0 +1,8 @@
+namespace ZQTools;
+
+public sealed class DeviceManager
+{
+    public void Initialize()
+    {
+    }
+}

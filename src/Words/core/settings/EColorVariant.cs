@@ -1,0 +1,3 @@
+namespace Words;
+
+public enum EColorVariant { White, GrayPinkGreen, VioletGreenPink }

@@ -1,0 +1,6 @@
+namespace ZQTools;
+
+public static class ListExtensions
+{
+    public static void Randomize<T>(this IList<T>? list) => Rng.Shuffle(list ?? []);
+}

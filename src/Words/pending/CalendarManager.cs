@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed class CalendarManager
+{
+    public void Initialize() { }
+    public void Uninitialize() { }
+}

@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed class ColorVariantsManager
+{
+    public void Initialize() { }
+    public void UnInitialize() { }
+}

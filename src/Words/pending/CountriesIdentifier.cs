@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed class CountriesIdentifier
+{
+    public void Initialize() { }
+    public void UnInitialize() { }
+}

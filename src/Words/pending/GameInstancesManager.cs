@@ -1,0 +1,5 @@
+namespace Words;
+
+public sealed class GameInstancesManager
+{
+}

@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed class GameProgressManager
+{
+    public void LoadLocal() { }
+    public void SaveLocal() { }
+}

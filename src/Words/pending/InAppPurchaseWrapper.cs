@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed class InAppPurchaseWrapper
+{
+    public void Initialize() { }
+    public void SaveLocal() { }
+}

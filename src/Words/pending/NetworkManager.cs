@@ -1,0 +1,6 @@
+namespace Words;
+
+public sealed class NetworkManager
+{
+    public void Initialize() { }
+}

@@ -1,0 +1,6 @@
+namespace Words;
+
+public sealed class ProtoGameData
+{
+    public int GameID { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Words;
+
+public sealed class QuestScheduler
+{
+    public void Initialize() { }
+    public void UnInitialize() { }
+    public void CleanAllSaveData() { }
+}

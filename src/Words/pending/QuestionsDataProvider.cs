@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed class QuestionsDataProvider
+{
+    public void Initialize() { }
+    public void UnInitialize() { }
+}

@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed class RenderTextureManager
+{
+    public void Initialize() { }
+    public void UnInitialize() { }
+}

@@ -1,0 +1,7 @@
+namespace Words;
+
+public sealed partial class FirebaseAnalytics
+{
+    public void LogTimeSpentInGame() { }
+    public void LogHasPlayerReturned() { }
+}

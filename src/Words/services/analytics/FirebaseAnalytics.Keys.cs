@@ -7,7 +7,6 @@ public sealed partial class FirebaseAnalytics
     {
         // Start-up, states and play time
         public const string INITIALIZED = "initialized_firebase";
-        public const string Initialize() = "initialized_firebase";
         public const string APPLICATION_STATE_ENTERED = "application_state_entered_{0}";
         public const string MENU_STATE_ENTERED = "menu_state_entered_{0}";
         public const string NETWORK_STATE_DISCONNECTED = "network_state_disconnected";

@@ -10,5 +10,6 @@ public static class GlobalScene
     public static Node Build() => new Node(NAME).Holding(
         new PipesSceneManager(),
         new TimeManagement_Updater(),
+        new AnalyticsManager(),
         new ApplicationFlowController { EnabledGames = [GameType.Standard, GameType.TimeChallenge, GameType.PipesTapChallenge, GameType.Random] });
 }

@@ -11,7 +11,7 @@ public static class GameLauncher
     public static Host Start(HostOptions options)
     {
         var host = new Host(options with { Templates = Templates });
-        host.Scenes.Load(FIRST_SCENE);
+        host.Scenes.Load(Templates.Contains("Scenes/" + FIRST_SCENE) ? FIRST_SCENE : GlobalScene.NAME);
         return host;
     }
 }

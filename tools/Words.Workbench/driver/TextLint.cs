@@ -7,7 +7,7 @@ public static partial class TextLint
 {
     public static IEnumerable<Label> VisibleLabels(Host host) => Sight.Graphics(host.World).OfType<Label>().Where(label => label.CharacterCount > 0);
 
-    /// <summary>One line for each visible text that is untranslated, unfilled, too small to read or off the screen.</summary>
+    /// <summary>One line for each visible text that is untranslated, unfilled, undrawable or too small to read.</summary>
     public static List<string> Faults(Host host) =>
         [.. VisibleLabels(host).Where(label => Fault(label) is not null).Select(label => $"\"{label.PlainText}\" {Fault(label)}")];
 

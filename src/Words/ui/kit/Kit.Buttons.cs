@@ -42,5 +42,6 @@ public static partial class Kit
 
     public static UIToggleButton Switch(string name) => Clickable(new UIToggleButton(), name, 168, 96).With(new SwitchFace());
 
-    private static T Clickable<T>(T button, string name, float width, float height) where T : UIButton => button.Named(name).Sized(width, height);
+    private static T Clickable<T>(T button, string name, float width, float height) where T : UIButton =>
+        button.Named(name).Sized(width, height).With(new ButtonSoundHandler { ButtonSelectSound = "" });
 }

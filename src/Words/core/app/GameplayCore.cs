@@ -40,7 +40,7 @@ public sealed class GameplayCore
         QuestionsDataProvider.UnInitialize();
         GameActionsManager.UnInitialize();
         QuestsManager.UnInitialize();
-        QuestScheduler.UnInitialize();
+        QuestScheduler.Uninitialize();
         ChargeSystem.UnInitialize();
         RewardPanelsController.UnInitialize();
         PlayerNicknames.UnInitialize();

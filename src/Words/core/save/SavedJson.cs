@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Words;
 
@@ -18,6 +19,7 @@ public static class SavedJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SavedAsAttribute.KeepMarkedMembers } },
         Converters = { new DecimalTextConverter(), new TolerantListConverter() },
     };
 

@@ -1,0 +1,27 @@
+namespace Words;
+
+/// <summary>How much a lifetime statistic has grown since this was made, on top of what earlier runs had counted.</summary>
+public sealed class StatisticGain
+{
+    private readonly EPlayerStatisticType m_Statistic;
+    private BigInteger m_Start;
+
+    public StatisticGain(EPlayerStatisticType statistic, string? savedGain)
+    {
+        m_Statistic = statistic;
+        Refresh();
+        m_Start = Lifetime - QuestUtils.Parse<BigInteger>(savedGain);
+    }
+
+    /// <summary>The statistic as of the last <see cref="Refresh"/>.</summary>
+    public BigInteger Lifetime { get; private set; }
+
+    public BigInteger Amount => Lifetime - m_Start;
+
+    public void Refresh() => Lifetime = WordsApp.Instance.PlayerProfile.PlayerStatistics.GetStatistic(m_Statistic).LifetimeValue;
+
+    /// <summary>Counts from nothing again.</summary>
+    public void Restart() => m_Start = Lifetime;
+
+    public override string ToString() => QuestUtils.ToText(Amount);
+}

@@ -1,0 +1,26 @@
+namespace ZQTools;
+
+public enum ETaskType { None, CollectCurrency, PlayerStatistics, PlayFewLevelsOnGameMode, GameplayTask }
+
+/// <summary>One goal of a quest and how far the player has come. Each kind adds its target and its count, both as decimal text.</summary>
+public class TaskDefinition
+{
+    /// <summary>A format whose one argument is <see cref="GetTaskTarget"/>.</summary>
+    public string DescriptionKey { get; set; } = "";
+
+    /// <summary>From 0 to 1.</summary>
+    [SavedAs]
+    public float Progress { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+
+    [SavedAs]
+    public ETaskType Type { get; set; }
+
+    public bool IsDone => Progress >= 1;
+
+    public virtual void ApplySerializedData(TaskDefinition data) => Progress = data.Progress;
+
+    // Every kind holds only values and texts, so a shallow copy is a whole one.
+    public TaskDefinition CreateCopy() => (TaskDefinition)MemberwiseClone();
+
+    public virtual string GetTaskTarget() => "";
+}

@@ -1,8 +1,0 @@
-namespace Words;
-
-public sealed class AvatarManager
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-    public void SaveLocal() { }
-}

@@ -31,7 +31,8 @@ public sealed class AchievementTests : ProgressionRun
     {
         Store.SetString("achievements", """{"achievements":[null,{"achi":"x"},{"achi":22,"tier":4},{"achi":6,"tier":3}]}""");
         Start();
-        Assert.Equal([(0, 4), (6, 3)], Achievements.GetAchievementDefinitions().Achievements.Select(saved => (saved.Achievement, saved.Tier)));
+        var kept = Achievements.GetAchievementDefinitions().Achievements;
+        Assert.Equal([(0, 4), (6, 3)], kept.Select(saved => (saved.Achievement, saved.Tier)));
     }
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class AvatarTests : ProgressionRun
         while (Avatar.GetRandomAvailableItem() is { } gift)
             Avatar.OwnItem(gift);
         Assert.Equal(
-            [EAvatarPart.Hand, EAvatarPart.Leg, EAvatarPart.Shield], Avatar.GetAvailableItems().Select(item => item.BodyPartSection).Distinct());
+            [EAvatarPart.Hand, EAvatarPart.Leg, EAvatarPart.Shield],
+            Avatar.GetAvailableItems().Select(item => item.BodyPartSection).Distinct());
         Assert.True(Avatar.IsAnyShopItemAvailable());
     }
 

@@ -17,7 +17,7 @@ public abstract class ProgressionRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Saves and ends the current run, if any, and starts another. <paramref name="prepare"/> runs before anything loads.</summary>
+    /// <summary>Ends the current run, if any, and starts another. <paramref name="prepare"/> runs before anything loads.</summary>
     protected void Start(Action? prepare = null)
     {
         if (m_Host is not null)

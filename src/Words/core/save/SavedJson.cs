@@ -20,7 +20,7 @@ public static class SavedJson
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SavedAsAttribute.KeepMarkedMembers } },
-        Converters = { new DecimalTextConverter(), new TolerantListConverter() },
+        Converters = { new DecimalTextConverter(), new FiniteFloatConverter(), new TolerantListConverter() },
     };
 
     private static JsonSerializerOptions Indented { get; } = new(Options) { WriteIndented = true, NewLine = "\n" };
@@ -50,6 +50,15 @@ public static class SavedJson
 
     internal static bool IsDamage(Exception fault) =>
         fault is JsonException or FormatException or OverflowException or ArgumentException or InvalidOperationException or NotSupportedException;
+
+    // A number too large for a float reads as infinity, which could never be saved again.
+    private sealed class FiniteFloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
 
     private sealed class DecimalTextConverter : JsonConverter<BigInteger>
     {

@@ -15,5 +15,6 @@ public sealed class Achievement(EAchivement achivement, int tier = 0)
     public AchievementDefinition ToAchievementDefinition() =>
         new() { Achievement = (int)Achivement, CompetitionDate = CompletitionDate, Tier = Tier };
 
-    private static EAchivement KnownType(int value) => value is > 0 and < (int)EAchivement.Count ? (EAchivement)value : EAchivement.Undefined;
+    private static EAchivement KnownType(int value) =>
+        value is > 0 and < (int)EAchivement.Count ? (EAchivement)value : EAchivement.Undefined;
 }

@@ -88,7 +88,8 @@ public sealed class AchievementManager
             CalcualtePercentProgressAchievment(type, diagram, properties);
     }
 
-    public void CalcualtePercentProgressAchievment(EAchivement type, AchievementProfileDiagram diagram, PlayerStatisticProperties properties)
+    public void CalcualtePercentProgressAchievment(
+        EAchivement type, AchievementProfileDiagram diagram, PlayerStatisticProperties properties)
     {
         diagram.IsDone = IsReached(type, properties);
         properties.Progress = diagram.IsDone ? 100 : CalculatePercet(GetAchievement(type)?.Tier ?? 0, properties.Value);

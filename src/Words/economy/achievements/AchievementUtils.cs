@@ -61,7 +61,8 @@ public static class AchievementUtils
         return threshold > 0 && 100 * lifetime / threshold > 100;
     }
 
-    public static bool HasUnclaimedAchievements() => Claimable.Any(row => HasAchievementConditionFullfilled(row.Statistic, row.Achievement));
+    public static bool HasUnclaimedAchievements() =>
+        Claimable.Any(row => HasAchievementConditionFullfilled(row.Statistic, row.Achievement));
 
     public static AchievementDefinitions ToAchievementDefinitions(IEnumerable<Achievement> achievements) =>
         new() { Achievements = [.. achievements.Select(record => record.ToAchievementDefinition())] };

@@ -8,5 +8,6 @@ public sealed class AchievementsHub
     public List<AchievementProfileDiagram> AchievementProfileDiagrams { get; init; } = [];
 
     /// <summary>A copy whose done flags and progress can change without touching the shipped content.</summary>
-    public AchievementsHub Clone() => new() { AchievementProfileDiagrams = [.. AchievementProfileDiagrams.Select(diagram => diagram?.Copy()!)] };
+    public AchievementsHub Clone() =>
+        new() { AchievementProfileDiagrams = [.. AchievementProfileDiagrams.Select(diagram => diagram?.Copy()!)] };
 }

@@ -94,7 +94,8 @@ public sealed class AvatarManager
         }
     }
 
-    public List<CharacterOutfitItemDefinition> GetAvailableItems() => OutfitItemsDatabase.OutfitItems.FindAll(item => !IsListedAsOwned(item));
+    public List<CharacterOutfitItemDefinition> GetAvailableItems() =>
+        OutfitItemsDatabase.OutfitItems.FindAll(item => !IsListedAsOwned(item));
 
     /// <summary>An item that would make a gift: never a small piece or one of a pair. Null when none is left.</summary>
     public CharacterOutfitItemDefinition? GetRandomAvailableItem() =>

@@ -9,7 +9,8 @@ public sealed class OutfitsDatabaseDefinition : IJsonOnDeserialized
 
     public CharacterOutfitItemDefinition? GetItemDefiition(int id) => OutfitItems.Find(item => item.Id == id);
 
-    public List<CharacterOutfitItemDefinition> GetItemsOfType(EAvatarPart part) => OutfitItems.FindAll(item => item.BodyPartSection == part);
+    public List<CharacterOutfitItemDefinition> GetItemsOfType(EAvatarPart part) =>
+        OutfitItems.FindAll(item => item.BodyPartSection == part);
 
     public CharacterOutfitItemDefinition? GetFirstItemDefiitionOfType(EBodyPart part) => OutfitItems.Find(item => item.BodyPart == part);
 

@@ -3,8 +3,8 @@ namespace Words;
 /// <summary>The registry of quests: the regular ones in the order in which they are given out, and a pool that never runs dry.</summary>
 public sealed class QuestDatabase
 {
-    public List<QuestDefinition> Quests { private get; init; } = [];
-    public List<QuestDefinition> EndlessQuests { private get; init; } = [];
+    public List<QuestDefinition> Quests { get; init; } = [];
+    public List<QuestDefinition> EndlessQuests { get; init; } = [];
 
     public List<QuestDefinition> GetAllQuests() => Quests;
 

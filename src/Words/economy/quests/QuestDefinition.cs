@@ -60,7 +60,9 @@ public class QuestDefinition
         IsRewardCollected = data.IsRewardCollected;
         StartDate = data.StartDate;
 
-        var matching = Tasks.Count == data.Tasks.Count ? Tasks.Zip(data.Tasks).Where(pair => pair.First.Type == pair.Second.Type).ToList() : [];
+        var matching = Tasks.Count == data.Tasks.Count
+            ? Tasks.Zip(data.Tasks).Where(pair => pair.First.Type == pair.Second.Type).ToList()
+            : [];
         foreach (var (task, saved) in matching)
             task.ApplySerializedData(saved);
         if (matching.Count != Math.Max(Tasks.Count, data.Tasks.Count))

@@ -16,7 +16,9 @@ public static partial class QuestsGenerator
 
     /// <summary>A quest gets one statistics task first, and collect tasks after that.</summary>
     public static TaskDefinition CreateNextTaskWithType(QuestDefinition quest) =>
-        quest.Tasks.OfType<PlayerStatisticsTaskDefinition>().Any() ? new CollectCurrencyTaskDefinition() : new PlayerStatisticsTaskDefinition();
+        quest.Tasks.OfType<PlayerStatisticsTaskDefinition>().Any()
+            ? new CollectCurrencyTaskDefinition()
+            : new PlayerStatisticsTaskDefinition();
 
     /// <summary>The quest's next task with a random target; null when it is not the turn of the prototype's kind.</summary>
     public static TaskDefinition? GenerateTaskData(QuestDefinition quest, TaskDefinition prototype) => prototype switch

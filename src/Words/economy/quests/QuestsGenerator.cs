@@ -7,7 +7,7 @@ public static partial class QuestsGenerator
         new() { Currency = new Currency(currencyType, amount) };
 
     /// <summary>Empty for a statistic that has no text.</summary>
-    public static string GetTaskDescriptionKey(TaskDefinition? definition) => (definition as PlayerStatisticsTaskDefinition)?.StatisticType switch
+    public static string GetTaskDescriptionKey(TaskDefinition? task) => (task as PlayerStatisticsTaskDefinition)?.StatisticType switch
     {
         null => "collect_currency_task_desc",
         EPlayerStatisticType.DamageDealt => "damage_task_desc",

@@ -7,7 +7,8 @@ public sealed class PlayFewLevelsTask : BaseQuestTask
 
     private int Played => QuestUtils.Parse<int>(Definition.CurrentLevelsPlayed);
 
-    public override void CalculateProgress() => Progress = Played > 0 ? (float)Played / QuestUtils.Parse<int>(Definition.TargetLevelsToPlay) : 0;
+    public override void CalculateProgress() =>
+        Progress = Played > 0 ? (float)Played / QuestUtils.Parse<int>(Definition.TargetLevelsToPlay) : 0;
 
     public override void OnPreSave() => Definition.CurrentLevelsPlayed = QuestUtils.ToText(Played);
 }

@@ -9,12 +9,15 @@ namespace Words;
 /// </summary>
 public sealed class TaskListConverter : JsonConverter<List<TaskDefinition>>
 {
+    // One instance, so that the serializer can share what it has learnt about the kinds between lists.
+    private static TaskDefinitionConverter ByKind { get; } = new();
+
     public override bool HandleNull => true;
 
     public override List<TaskDefinition> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
         var list = JsonElement.ParseValue(ref reader);
-        var byKind = new JsonSerializerOptions(options) { Converters = { new TaskDefinitionConverter() } };
+        var byKind = new JsonSerializerOptions(options) { Converters = { ByKind } };
         return list.ValueKind == JsonValueKind.Array ? [.. list.EnumerateArray().Select(entry => ReadTask(entry, byKind))] : [];
     }
 

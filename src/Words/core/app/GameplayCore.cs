@@ -45,7 +45,7 @@ public sealed class GameplayCore
         RewardPanelsController.UnInitialize();
         PlayerNicknames.UnInitialize();
         ColorVariantsManager.UnInitialize();
-        EnergyManager.UnInitialize();
+        EnergyManager.Uninitialize();
     }
 
     public void Tick() => EnergyManager.Update();

@@ -17,6 +17,7 @@ public sealed class AvatarManager
 
     public OutfitsDatabaseDefinition OutfitItemsDatabase { get; private set; } = new();
     public OutfitsDatabaseDefinition DefaultOutfit { get; private set; } = new();
+    public FlagsNationsDatabase FlagsSpriteDataBase { get; private set; } = new();
 
     public void Initialize()
     {
@@ -28,6 +29,7 @@ public sealed class AvatarManager
 
     public void LoadDatabases()
     {
+        FlagsSpriteDataBase = Resources.Json<FlagsNationsDatabase>(PATH_FLAGS_DATABASE) ?? new();
         OutfitItemsDatabase = Resources.Json<OutfitsDatabaseDefinition>(PATH_ALL_ITEMS) ?? new();
         DefaultOutfit = OutfitItemsDatabase.Subset(Resources.Json<int[]>(PATH_DEFAULT_OUTFIT) ?? []);
     }

@@ -1,0 +1,4 @@
+namespace Words.Gameplay;
+
+/// <summary>The start record of the words game.</summary>
+public sealed class ProtoGameData : AGameData;

@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class CalendarManager
-{
-    public void Initialize() { }
-    public void Uninitialize() { }
-}

@@ -1,8 +1,0 @@
-namespace Words;
-
-public sealed class ChargeSystem
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-    public void ClearAllSavedData() { }
-}

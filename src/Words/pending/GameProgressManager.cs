@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class GameProgressManager
-{
-    public void LoadLocal() { }
-    public void SaveLocal() { }
-}

@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class InAppPurchaseWrapper
-{
-    public void Initialize() { }
-    public void SaveLocal() { }
-}

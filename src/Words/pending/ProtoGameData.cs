@@ -1,6 +1,0 @@
-namespace Words;
-
-public sealed class ProtoGameData
-{
-    public int GameID { get; set; }
-}

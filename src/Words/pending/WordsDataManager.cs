@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class WordsDataManager
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-}

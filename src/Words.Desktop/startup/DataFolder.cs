@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Words.Desktop;
 
 /// <summary>The folder with a player's store and log, held against any other game for as long as this object lives.</summary>
@@ -28,12 +30,16 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public static string DefaultPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Words");
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Words");
 
     public string FullName { get; }
     public FileLog Log { get; }
     public FileStore Store { get; }
+
+    /// <summary>What a host needs to run on this folder, in the culture of the calling thread.</summary>
+    public HostOptions HostOptions(DesktopConfig config) =>
+        new() { Store = Store, Log = Log, Culture = CultureInfo.CurrentCulture, Platform = DesktopPlatform.Create(FullName, config) };
 
     public void Dispose()
     {

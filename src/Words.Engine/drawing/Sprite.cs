@@ -55,7 +55,7 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>A bitmap whose longer side has at least that many pixels.</summary>
-    internal SKImage Bitmap(float pixels)
+    public SKImage Bitmap(float pixels)
     {
         float step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, MIN_PIXELS, MAX_PIXELS)) * STEPS_PER_DOUBLING);
         int side = (int)MathF.Ceiling(MathF.Pow(2, step / STEPS_PER_DOUBLING));

@@ -8,10 +8,16 @@ namespace Words.Desktop;
 /// <summary>The native window, which stays hidden until it has a frame to show. A process can have one at a time.</summary>
 public sealed class GameWindow : IDisposable
 {
+    private const ConfigFlags FLAGS =
+        ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
+
     private const int DEFAULT_FRAME_RATE = 60;
     private const int MIN_WIDTH = 270;
     private const int MIN_HEIGHT = 480;
     private const int ICON_PIXELS = 256;
+
+    // Heights in these steps have a whole width at 9:16, so the screen fills the window exactly.
+    private const int HEIGHT_STEP = 16;
 
     // Leaves room for the title bar and the desktop's own bars.
     private const float SHARE_OF_MONITOR = 0.88f;
@@ -32,7 +38,7 @@ public sealed class GameWindow : IDisposable
         RaylibLog.Install();
         // Elsewhere a window is measured in pixels already.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | dense);
+        Raylib.SetConfigFlags(FLAGS | dense);
         Raylib.InitWindow(MIN_WIDTH, MIN_HEIGHT, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MIN_WIDTH, MIN_HEIGHT);
@@ -92,7 +98,8 @@ public sealed class GameWindow : IDisposable
     {
         int monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        float height = wantedHeight ?? Math.Max(MIN_HEIGHT, Math.Min(room.Y, room.X * Screen.HEIGHT / Screen.WIDTH) * SHARE_OF_MONITOR);
+        float fits = Math.Min(room.Y, room.X * Screen.HEIGHT / Screen.WIDTH) * SHARE_OF_MONITOR;
+        int height = wantedHeight ?? Math.Max(MIN_HEIGHT, (int)fits / HEIGHT_STEP * HEIGHT_STEP);
         var size = Vector2.Round(Screen.Size * height / Screen.HEIGHT);
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);

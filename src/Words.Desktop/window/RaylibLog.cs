@@ -4,10 +4,13 @@ using Raylib_cs;
 
 namespace Words.Desktop;
 
-/// <summary>Takes Raylib's warnings off standard output. Static, because Raylib is: a process has one window and one sound device.</summary>
+/// <summary>Takes Raylib's warnings off standard output. Static, because Raylib's own state is the process's.</summary>
 public static unsafe class RaylibLog
 {
-    private static readonly string[] s_NoWindow = ["GLFW: Failed to initialize", "GLFW: Failed to get primary", "GLFW: Failed to determine"];
+    // The numbers are GLFW's codes for no OpenGL, too old an OpenGL and no pixel format.
+    private static readonly string[] s_Fatal =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize", "Failed to get primary", "Failed to determine"];
+
     private static string s_Cause = "no monitor was found";
 
     public static ILogSink? Sink { get; set; }
@@ -16,6 +19,14 @@ public static unsafe class RaylibLog
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&HandleMessage);
+        // Without a sound card ALSA fills the terminal with complaints, where Raylib's one warning says it all.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -27,7 +38,7 @@ public static unsafe class RaylibLog
             s_Cause = cause;
 
         // Raylib would carry on without a window and crash, and no exception can pass through it: the process has to end here.
-        if (s_NoWindow.Any(failure => message.StartsWith(failure, StringComparison.Ordinal)))
-            Environment.Exit(CommandLine.Report(new StartupException($"No window can be opened; a display with OpenGL 3.3 is needed ({s_Cause}).")));
+        if (s_Fatal.Any(failure => message.StartsWith($"GLFW: {failure}", StringComparison.Ordinal)))
+            Environment.Exit(CommandLine.Report(new StartupException($"A display with OpenGL 3.3 is needed ({s_Cause}).")));
     }
 }

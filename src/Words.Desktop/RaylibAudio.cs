@@ -38,6 +38,17 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     public IVoice? Play(AudioClip clip, float volume, float pitch, bool loop) =>
         m_Stream is null ? null : m_Mixer.Play(clip, volume, pitch, loop);
 
+    /// <summary>Holds every sound where it is, for as long as the game runs no frames.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (m_Stream is not { } stream)
+            return;
+        if (paused)
+            Raylib.PauseAudioStream(stream);
+        else
+            Raylib.ResumeAudioStream(stream);
+    }
+
     public void Dispose()
     {
         if (m_Stream is not { } stream)

@@ -130,6 +130,9 @@ public sealed class GameWindow : IDisposable
         if (m_Focused != Raylib.IsWindowFocused())
             host.SetFocus(m_Focused = !m_Focused);
         if (m_Minimised != Raylib.IsWindowMinimized())
+        {
             host.SetPaused(m_Minimised = !m_Minimised);
+            (host.Audio as RaylibAudio)?.SetPaused(m_Minimised);
+        }
     }
 }

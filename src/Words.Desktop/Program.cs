@@ -14,7 +14,7 @@ internal static class Program
 
     private static int Main(string[] args) => CommandLine.Run(args, Help, Play);
 
-    private static void Play(CommandLine line)
+    private static int Play(CommandLine line)
     {
         string path = line.Option("--data-dir") ?? DataFolder.DefaultPath;
         line.Operands(atMost: 0);
@@ -30,6 +30,7 @@ internal static class Program
         {
             using var host = GameLauncher.Start(options);
             window.Run(host);
+            return 0;
         }
         catch (Exception fault)
         {

@@ -1,18 +1,28 @@
+using Words.Desktop;
+
 namespace Words.Workbench;
 
 internal static class Program
 {
-    // shots DIR [--language CODE] [NAME...]
-    private static int Main(string[] args)
+    private const string HELP = $"""
+        The Words workbench.
+
+        Commands:
+          gallery [NAME]
+              A window that lists every panel and page and opens one. Home leads back to the list.
+          shots DIR [--language CODE] [NAME...]
+              Writes NAME.png for each gallery entry, or for those named.
+          drive --data-dir DIR [--seed N] [--now ISO-8601]
+              Plays the game without a window: one command per input line, one JSON line back for each.
+              {DriveCommand.COMMANDS}
+        """;
+
+    private static int Main(string[] args) => CommandLine.Run(args, HELP, line => line.Next() switch
     {
-        string language = args is [_, _, "--language", var code, ..] ? code : Language.en_us;
-        string[] names = args[(args is [_, _, "--language", ..] ? 4 : 2)..];
-        foreach (string name in names.Length > 0 ? names : Gallery.Entries.Select(entry => entry.Name))
-        {
-            using var game = Driver.InGallery(name, language);
-            game.Shot(Path.Combine(args[1], name + ".png"));
-            TextLint.Faults(game.Host).ForEach(fault => Console.Error.WriteLine($"{name}: {fault}"));
-        }
-        return 0;
-    }
+        "gallery" => GalleryCommand.Run(line),
+        "shots" => ShotsCommand.Run(line),
+        "drive" => DriveCommand.Run(line),
+        null => throw new UsageException("A command is needed."),
+        var unknown => throw new UsageException($"Unknown command {unknown}."),
+    });
 }

@@ -5,13 +5,13 @@ namespace Words.Desktop;
 /// <summary>A program's arguments. Take the options first and the operands last, which refuses whatever is left over.</summary>
 public sealed class CommandLine(IEnumerable<string> arguments)
 {
-    private const int FAILURE = 1;
+    public const int FAILURE = 1;
     private const int BAD_USAGE = 2;
 
     private readonly List<string> m_Left = [.. arguments];
 
     /// <summary>Answers --help and --version, else runs the program; a refusal to start becomes one line and an exit code.</summary>
-    public static int Run(string[] arguments, string help, Action<CommandLine> program)
+    public static int Run(string[] arguments, string help, Func<CommandLine, int> program)
     {
         try
         {
@@ -20,7 +20,7 @@ public sealed class CommandLine(IEnumerable<string> arguments)
             else if (arguments.Contains("--version"))
                 Console.WriteLine($"Words {DesktopDevice.Version}");
             else
-                program(new CommandLine(arguments));
+                return program(new CommandLine(arguments));
             return 0;
         }
         catch (Exception refusal) when (refusal is StartupException or ConfigException)
@@ -53,13 +53,13 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         var text => throw new UsageException($"{name} must be {expected}, not \"{text}\"."),
     };
 
-    /// <summary>Takes the first argument; null when there is none.</summary>
-    public string? Command()
+    /// <summary>Takes the first argument; null when there is none, or when it is an option.</summary>
+    public string? Next()
     {
-        if (m_Left is not [var command, ..])
+        if (m_Left is not [var first, ..] || first.StartsWith('-'))
             return null;
         m_Left.RemoveAt(0);
-        return command;
+        return first;
     }
 
     public IReadOnlyList<string> Operands(int atMost = int.MaxValue)

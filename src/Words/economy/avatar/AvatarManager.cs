@@ -17,7 +17,7 @@ public sealed class AvatarManager
 
     public OutfitsDatabaseDefinition OutfitItemsDatabase { get; private set; } = new();
     public OutfitsDatabaseDefinition DefaultOutfit { get; private set; } = new();
-    public FlagsNationsDatabase FlagsSpriteDataBase { get; private set; } = new();
+    public FlagsNationsDatabase FlagsSpriteDataBase { get; set; } = new();
 
     public void Initialize()
     {

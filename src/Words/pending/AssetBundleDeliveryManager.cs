@@ -1,6 +1,0 @@
-namespace Words;
-
-public sealed class AssetBundleDeliveryManager
-{
-    public void Initialize() { }
-}

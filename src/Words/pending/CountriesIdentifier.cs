@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class CountriesIdentifier
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-}

@@ -1,6 +1,0 @@
-namespace Words;
-
-public sealed class NetworkManager
-{
-    public void Initialize() { }
-}

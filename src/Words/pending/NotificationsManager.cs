@@ -1,6 +1,0 @@
-namespace Words;
-
-public sealed class NotificationsManager
-{
-    public void Initialize() { }
-}

@@ -1,0 +1,5 @@
+namespace Words;
+
+public enum AdResult { Failed, Completed, Skipped }
+
+public delegate void AdResultCallback(AdResult result);

@@ -1,0 +1,3 @@
+namespace Network;
+
+public enum ERegisterResult { Unknown = -1, Success, Taken, Timeout }

@@ -16,6 +16,9 @@ public sealed class InputState
     public bool WentUp { get; private set; }
     public bool BackPressed { get; private set; }
 
+    /// <summary>While set, it gets the back key in place of the game.</summary>
+    public Action? BackInterceptor { get; set; }
+
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public float Wheel { get; private set; }
 
@@ -36,5 +39,10 @@ public sealed class InputState
         (WentDown, WentUp, IsDown, Position) = (down && !IsDown, !down && IsDown, down, position);
         (BackPressed, m_NextBack) = (m_NextBack, false);
         (Wheel, m_NextWheel) = (m_NextWheel, 0);
+        if (BackPressed && BackInterceptor is { } intercept)
+        {
+            BackPressed = false;
+            Host.Current.Post(intercept);
+        }
     }
 }

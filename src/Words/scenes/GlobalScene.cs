@@ -8,6 +8,7 @@ public static class GlobalScene
     // The flow controller comes last: its start-up and its first state use all the others.
     [Scene(NAME)]
     public static Node Build() => new Node(NAME).Holding(
+        new RemoteConfigManager(),
         UIRoot.Build(),
         new PipesSceneManager(),
         new TimeManagement_Updater(),

@@ -76,7 +76,7 @@ public sealed class LocalizationManager : Component
     {
         PerHost.Set(this);
         string saved = SaveManager.Instance.LoadString(LOCALIZATION_SAVE);
-        SwitchTo(ForcedLanguage?.ToString() ?? (saved.Length > 0 ? saved : Language.FromSystemLanguage(Host.Current.Culture.TwoLetterISOLanguageName)));
+        SwitchTo(ForcedLanguage?.ToString() ?? (saved.Length > 0 ? saved : Language.FromSystemLanguage(Host.Current.Platform.Device.Language)));
     }
 
     protected override void OnDestroy() => m_IsBeingDestroyed = true;

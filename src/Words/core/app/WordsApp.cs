@@ -66,6 +66,7 @@ public sealed class WordsApp
         Analytics.Initialize();
         InAppPurchaseWrapper.Initialize();
         AssetBundleDeliveryManager.Initialize();
+        StartSocialSdk();
     }
 
     /// <summary>Saves all but the calendar, which saves itself when it changes and when it is shut down.</summary>
@@ -92,5 +93,23 @@ public sealed class WordsApp
         CountriesIdentifier.UnInitialize();
         AvatarManager.UnInitialize();
         AdsManager.Instance.UnInitialize();
+    }
+
+    private static void StartSocialSdk()
+    {
+        var social = Host.Current.Platform.Social;
+        if (social.IsInitialized)
+            social.ActivateApp();
+        else
+            social.Initialize(InitCallback, gameShown => Time.Scale = gameShown ? 1 : 0);
+    }
+
+    private static void InitCallback()
+    {
+        var social = Host.Current.Platform.Social;
+        if (social.IsInitialized)
+            social.ActivateApp();
+        else
+            Log.Info("Failed to initialize the social SDK");
     }
 }

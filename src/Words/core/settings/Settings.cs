@@ -48,6 +48,7 @@ public sealed class Settings
     {
         LoadLocal();
         SetupFramerate();
+        ApplyVibrations();
     }
 
     public void LoadLocal()
@@ -82,6 +83,7 @@ public sealed class Settings
     public void SetVibrationsEnabled(bool enabled)
     {
         SetFlag(VIBRATIONS_ENABLED, enabled);
+        ApplyVibrations();
     }
 
     /// <summary>Holds for this run only.</summary>
@@ -93,6 +95,8 @@ public sealed class Settings
     /// <summary>Compares the minor version number.</summary>
     public bool IsInitGameVersionNewerThan(int gameVersion) =>
         (int.TryParse(InitGameVersion.Split('.').ElementAtOrDefault(1), out int minor) ? minor : 0) > gameVersion;
+
+    private void ApplyVibrations() => Host.Current.Platform.Haptics.Enabled = IsVibrationsEnabled;
 
     private void SetFlag(string key, bool value)
     {

@@ -26,6 +26,15 @@ public sealed class Painter : IDisposable
     public void Outline(Rect rect, Color color, float radius, float width) =>
         Canvas.DrawRoundRect(rect.ToSkia(), Round(rect, radius), Round(rect, radius), Stroked(color, width));
 
+    public void RectangleWithHole(Rect rect, Rect hole, float radius, Color color)
+    {
+        Canvas.Save();
+        m_Clip.SetRect(hole.ToSkia(), Round(hole, radius), Round(hole, radius));
+        Canvas.ClipRoundRect(m_Clip, SKClipOperation.Difference, antialias: true);
+        Rectangle(rect, color);
+        Canvas.Restore();
+    }
+
     public void Circle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(center.X, -center.Y, radius, Filled(color));
 
     public void Ring(Vector2 center, float radius, Color color, float width) => Canvas.DrawCircle(center.X, -center.Y, radius, Stroked(color, width));

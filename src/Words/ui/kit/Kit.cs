@@ -72,7 +72,4 @@ public static partial class Kit
 
     /// <summary>The owl in a pose of Art/Owl. Its feet stand on the bottom of its square.</summary>
     public static Image Owl(float size, string pose = "idle") => Picture(Art.Owl(pose), size).Pivoted(0.5f, 0).At(0, -size / 2).With(new OwlIdle());
-
-    /// <summary>Makes it pop into view each time it is shown.</summary>
-    public static T PopsIn<T>(this T element, float delay = 0) where T : IElement => element.With(new Entrance { Delay = delay });
 }

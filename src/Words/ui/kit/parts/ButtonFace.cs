@@ -4,6 +4,7 @@ namespace Words.UI;
 public sealed class ButtonFace : Component
 {
     private const float SPEED = 22;
+    private const float FADING = 0.4f;
     private const float SINK = 0.75f * Kit.EDGE;
 
     // Most buttons are switched off just as their panel leaves, and should not flash on the way out.
@@ -57,8 +58,8 @@ public sealed class ButtonFace : Component
     {
         m_Slab.Node.Y = -SINK * m_Sunk;
         m_Slab.EdgeDepth = Kit.EDGE - SINK * m_Sunk;
-        m_Slab.Color = Color.Lerp(Tone.Face.Lighter(0.1f * m_Lit), Palette.Locked.Face, 0.55f * m_Dimmed);
-        m_Slab.EdgeColor = Color.Lerp(Tone.Edge, Palette.Locked.Edge, 0.55f * m_Dimmed);
-        m_Content.Alpha = 1 - 0.35f * m_Dimmed;
+        m_Slab.Color = Color.Lerp(Tone.Face.Lighter(0.1f * m_Lit), Palette.Locked.Face, FADING * m_Dimmed);
+        m_Slab.EdgeColor = Color.Lerp(Tone.Edge, Palette.Locked.Edge, FADING * m_Dimmed);
+        m_Content.Alpha = 1 - 0.3f * m_Dimmed;
     }
 }

@@ -1,0 +1,11 @@
+namespace Words.UI;
+
+public static class UIColorRegistry
+{
+    public static readonly Color LOSE_RESOURCE_COLOR = GetColor("A52C22FF");
+    public static readonly Color GAIN_RESOURCE_COLOR = GetColor("27A522FF");
+    public static readonly Color UNVISIBLE_COLOR = GetColor("FFFFFF00");
+
+    /// <summary>Reads eight hexadecimal digits: red, green, blue, alpha.</summary>
+    public static Color GetColor(string hex) => Color.Parse(hex.PadLeft(8, '0'));
+}

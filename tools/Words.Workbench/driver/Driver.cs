@@ -11,23 +11,20 @@ public sealed partial class Driver : IDisposable
     private const int FRAMES_BETWEEN_CHECKS = 20;
 
     private readonly ManualClock m_Clock;
-    private readonly string m_DataFolder;
-    private readonly bool m_OwnsDataFolder;
+    private string? m_TempFolder;
 
     /// <summary>Starts the game and runs no frame yet.</summary>
     public Driver(DriverOptions? options = null)
     {
         Options = options ?? new DriverOptions();
         m_Clock = new ManualClock(Options.Now) { Zone = Options.Zone };
-        m_OwnsDataFolder = Options.DataFolder is null;
-        m_DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("words-").FullName;
         Host = Launch();
     }
 
     public DriverOptions Options { get; private set; }
     public Host Host { get; private set; }
     public IStore Store => Options.Store;
-    public string DataFolder => m_DataFolder;
+    public string DataFolder => Options.DataFolder ?? (m_TempFolder ??= Directory.CreateTempSubdirectory("words-").FullName);
 
     /// <summary>The log, unless the options gave another kind.</summary>
     public MemoryLog Log => (MemoryLog)Options.Log;
@@ -117,13 +114,13 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        if (m_OwnsDataFolder && Directory.Exists(m_DataFolder))
-            Directory.Delete(m_DataFolder, recursive: true);
+        if (Directory.Exists(m_TempFolder))
+            Directory.Delete(m_TempFolder, recursive: true);
     }
 
     private Host Launch()
     {
-        var platform = DesktopPlatform.Create(m_DataFolder, Options.Config);
+        var platform = DesktopPlatform.Create(DataFolder, Options.Config);
         return GameLauncher.Start(new HostOptions
         {
             Store = Options.Store,

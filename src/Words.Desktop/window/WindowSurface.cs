@@ -8,7 +8,7 @@ internal sealed class WindowSurface : IDisposable
 {
     private const int STENCIL_BITS = 8;
 
-    private readonly GRContext m_Context = GRContext.CreateGl() ?? throw new StartupException("This display's OpenGL cannot be drawn with.");
+    private readonly GRContext m_Context = GRContext.CreateGl() ?? throw new StartupException("This OpenGL driver is not supported.");
     private SKSurface? m_Surface;
     private SKSizeI m_Size;
 

@@ -64,6 +64,6 @@ public sealed class DriveTests : IDisposable
     {
         Directory.CreateDirectory(m_Folder[folder]);
         File.WriteAllText(Path.Combine(m_Folder[folder], "config.json"), """{"region": "US", "language": "en"}""");
-        return new ProgramRun(ProgramRun.WORKBENCH, "drive", "--data-dir", m_Folder[folder], "--seed", "7", "--now", "2026-03-02T12:00:00Z");
+        return new(ProgramRun.WORKBENCH, "drive", "--data-dir", m_Folder[folder], "--seed", "7", "--now", "2026-03-02T12:00:00Z");
     }
 }

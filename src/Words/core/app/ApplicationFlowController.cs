@@ -44,6 +44,9 @@ public sealed class ApplicationFlowController : Component
         App.Settings.StartWithIntro = StartWithSplashScreen;
         App.Settings.EnabledGames = EnabledGames;
         App.InitializeSubSystems();
+
+        // Starts the music. The manager is not placed in the scene, as a click on the consent screen may have made one already.
+        _ = AudioManager.Instance;
     }
 
     protected override void FirstFrame() => TryStartFSM(StartingState);

@@ -74,6 +74,7 @@ public sealed class AnalyticsManager : Component
     protected override void FirstFrame()
     {
         TimeMaster.Initialize();
+        this.Listen(WordsApp.Instance.GameProgressManager.OnGameLevelUnlocked, HandleGameLevelUnlocked);
     }
 
     protected override void EachFrame() => TimeMaster.CustomUpdate();
@@ -89,6 +90,7 @@ public sealed class AnalyticsManager : Component
 
     protected override void OnDestroy() => TimeMaster.Uninitialize();
 
+    private void HandleGameLevelUnlocked(int gameId, LevelProgressData level, LevelProgressData next) => ReportGameMilestone(gameId, level.Level);
 
     private void Report(string name, params (string Key, object Value)[] values)
     {

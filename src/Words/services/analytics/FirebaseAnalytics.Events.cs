@@ -6,6 +6,10 @@ public sealed partial class FirebaseAnalytics
     public void LogApplicationStateEntered(ApplicationStateId state) => Send(Keys.APPLICATION_STATE_ENTERED, state);
     public void LogMenuStateEntered(MenuStateId state) => Send(Keys.MENU_STATE_ENTERED, state);
     public void LogNetworkDisconnected() => Send(Keys.NETWORK_STATE_DISCONNECTED);
+    public void LogTimeSpentInGame() => SendItem(Keys.PLAYER_SESSION_TIME_PARAM, "Time spent", App.PlayerProfile.TimeSpentInSession);
+
+    public void LogHasPlayerReturned() =>
+        SendItem(Keys.PLAYER_SESSION_HAS_RETURNED_PARAM, "Has Returned", App.PlayerProfile.HasReturned().ToString());
 
     // Consent
     public void LogConsentShown() => Send(Keys.CONSENT_SHOWN);

@@ -12,13 +12,17 @@ public sealed partial class FirebaseAnalytics
     private readonly List<BigInteger> m_CurrencyEarnedMilestones = [];
     private double m_LastReportedMinutesPlayed;
 
+    private static WordsApp App => WordsApp.Instance;
     private static Platform Platform => Host.Current.Platform;
 
     public void Initialize()
     {
         PrepareCurrencyMilestones();
+        BindEvents();
         LogSimpleEvent(Keys.INITIALIZED);
     }
+
+    public void UnInitialize() => UnBindEvents();
 
     /// <summary>Goes to the analytics service and to the engine's analytics. Each of them drops it when there is no consent.</summary>
     public void LogSimpleEvent(string eventKey)

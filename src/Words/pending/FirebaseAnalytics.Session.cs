@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed partial class FirebaseAnalytics
-{
-    public void LogTimeSpentInGame() { }
-    public void LogHasPlayerReturned() { }
-}

@@ -20,6 +20,7 @@ public sealed class Painter : IDisposable
     private float m_PixelsPerUnit = 1;
 
     internal SKCanvas Canvas { get; set; } = null!;
+    internal bool IsFaded => m_Alpha < 1;
 
     public void Rectangle(Rect rect, Color color, float radius = 0) => Canvas.DrawRoundRect(rect.ToSkia(), Round(rect, radius), Round(rect, radius), Filled(color));
 
@@ -28,11 +29,9 @@ public sealed class Painter : IDisposable
 
     public void RectangleWithHole(Rect rect, Rect hole, float radius, Color color)
     {
-        Canvas.Save();
-        m_Clip.SetRect(hole.ToSkia(), Round(hole, radius), Round(hole, radius));
-        Canvas.ClipRoundRect(m_Clip, SKClipOperation.Difference, antialias: true);
+        PushClip(hole, radius, SKClipOperation.Difference);
         Rectangle(rect, color);
-        Canvas.Restore();
+        PopClip();
     }
 
     public void Circle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(center.X, -center.Y, radius, Filled(color));
@@ -100,11 +99,11 @@ public sealed class Painter : IDisposable
 
     internal void Text(SKTextBlob text, Vector2 origin, Color color) => Canvas.DrawText(text, origin.X, -origin.Y, Filled(color));
 
-    internal void PushClip(Rect rect, float radius = 0)
+    internal void PushClip(Rect rect, float radius = 0, SKClipOperation operation = SKClipOperation.Intersect)
     {
         Canvas.Save();
         m_Clip.SetRect(rect.ToSkia(), Round(rect, radius), Round(rect, radius));
-        Canvas.ClipRoundRect(m_Clip, antialias: radius > 0);
+        Canvas.ClipRoundRect(m_Clip, operation, antialias: radius > 0);
     }
 
     internal void PushClip(ReadOnlySpan<Vector2> corners)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Words.Engine;
 
 /// <summary>A rounded rectangle, with an optional edge that shows beneath it and an optional outline.</summary>
@@ -30,6 +32,11 @@ public sealed class Box : Graphic
     private void DrawEdge(Painter painter, Rect rect)
     {
         float height = Math.Min(rect.Height, 2 * Math.Min(Radius, rect.Width / 2) + EdgeDepth);
+        bool wouldShowThrough = painter.IsFaded || Alpha < 1;
+        if (wouldShowThrough)
+            painter.PushClip(rect, Radius, SKClipOperation.Difference);
         painter.Rectangle(rect with { Y = rect.Y - EdgeDepth, Height = height }, EdgeColor.WithAlpha(EdgeColor.A * Alpha), Radius);
+        if (wouldShowThrough)
+            painter.PopClip();
     }
 }

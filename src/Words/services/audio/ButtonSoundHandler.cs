@@ -12,7 +12,8 @@ public sealed class ButtonSoundHandler : Component, IPressHandler
 
     void IPressHandler.OnRelease()
     {
-        if (Button?.IsInteractable == true)
+        // A press also ends, with the pointer still down, when it turns into the scrolling of a list.
+        if (Button?.IsInteractable == true && !Host.Current.Input.IsDown)
             AudioManager.Instance.PlaySound(ButtonPressSound);
     }
 }

@@ -40,7 +40,8 @@ public static partial class Kit
     public static UIButton Bare(string name, float width, float height, params IEnumerable<IElement> content) =>
         Clickable(new UIButton(), name, width, height).Holding(new PressScale().Fill().Holding(content));
 
-    public static UIToggleButton Switch(string name) => Clickable(new UIToggleButton(), name, 168, 96).With(new SwitchFace());
+    public static UIToggleButton Switch(string name) =>
+        new UIToggleButton().Named(name).Sized(168, 96).With(new SwitchFace(), new SliderSoundHandler());
 
     private static T Clickable<T>(T button, string name, float width, float height) where T : UIButton =>
         button.Named(name).Sized(width, height).With(new ButtonSoundHandler { ButtonSelectSound = "" });

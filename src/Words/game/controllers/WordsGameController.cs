@@ -1,0 +1,3 @@
+namespace Words.Gameplay;
+
+public class WordsGameController : GameController;

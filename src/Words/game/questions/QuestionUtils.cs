@@ -1,0 +1,6 @@
+namespace Words.Gameplay;
+
+public static class QuestionUtils
+{
+    public static List<char> GetAlphabetEn() => [.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ"];
+}

@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class ColorVariantsManager
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-}

@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class QuestionsDataProvider
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-}

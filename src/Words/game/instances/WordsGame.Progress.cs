@@ -26,7 +26,7 @@ public partial class WordsGame
 
     public void SaveMaxLevelReached(ProtoGameData data)
     {
-        string language = WordsApp.Instance.GlobalGameplayCore.TokenizationManager.CurrentLanguage;
+        string language = WordsApp.Instance.GlobalGameplayCore.TokenizationManager.CurrentLearnLanguage;
         string key = string.Format(CultureInfo.InvariantCulture, MaxLevelReachedKey, GameType, language);
         int saved = int.TryParse(SaveManager.Instance.LoadString(key), CultureInfo.InvariantCulture, out int level) ? level : 0;
         SaveManager.Instance.SaveString(key, Math.Max(saved, data.Level).ToString(CultureInfo.InvariantCulture));

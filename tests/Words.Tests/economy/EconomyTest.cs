@@ -8,9 +8,18 @@ public abstract class EconomyTest : IDisposable
     protected DriverOptions Options { get; set; } = new DriverOptions().Returning();
     protected IStore Store => Options.Store;
     protected Driver Game => m_Game ?? Start();
-    protected WordsApp App => Game.Host.HasQuit ? throw new InvalidOperationException("The game has quit.") : WordsApp.Instance;
     protected GameplayCore Core => App.GlobalGameplayCore;
     protected BigInteger Gold => App.Inventory.GetCurrencyAmount(ECurrencyType.Gold);
+
+    /// <summary>Starts the game if it is not running yet.</summary>
+    protected WordsApp App
+    {
+        get
+        {
+            Game.Host.MakeCurrent();
+            return WordsApp.Instance;
+        }
+    }
 
     public void Dispose()
     {

@@ -37,7 +37,7 @@ public sealed class EnergyManager
     public void LoadLocal()
     {
         CurrentEnergy = Math.Max(Saves.LoadInt(PLAYER_CURRENT_ENERGY, MaxEnergy), 0);
-        m_BonusEnergy = Saves.LoadInt(PLAYER_BONUS_ENERGY, m_BonusEnergy);
+        m_BonusEnergy = Saves.LoadInt(PLAYER_BONUS_ENERGY, AdsManager.Instance.RemoteConfig.InitialEnergyBonus);
         // A start in the future, as when another culture swaps its day and month, would hold up the recharge for months.
         if (SavedText.LoadDate(PLAYER_ENERGY_TIMER) is { } start)
             m_CounterStartTime = start < Clock.UtcNow ? start : Clock.UtcNow;

@@ -27,19 +27,21 @@ public sealed class ChargeSystemTests : EconomyTest
     {
         Start();
         Store.Delete("PLAYER_RETURN_COUNT");
-        Charges.CheckCharges();
+        EnterLevel();
         Assert.Equal(2, Total);
 
         Store.SetString("PLAYER_RETURN_COUNT", "3");
-        Charges.CheckCharges();
+        EnterLevel();
         int afterBonus = Total;
         Assert.InRange(afterBonus, 3, 4);
         Assert.Equal("03/02/2026", Store.GetString("charges_dateTime"));
 
-        Charges.CheckCharges();
+        EnterLevel();
         Assert.Equal(afterBonus, Total);
         Game.Skip(TimeSpan.FromDays(1));
-        Charges.CheckCharges();
+        EnterLevel();
         Assert.InRange(Total - afterBonus, 1, 2);
     }
+
+    private static void EnterLevel() => ApplicationFlowController.Instance.StateMachine.OnStateChanged.Invoke((int)ApplicationStateId.Game);
 }

@@ -9,11 +9,10 @@ public sealed class EnergyTests : EconomyTest
     [Fact]
     public void BonusEnergyIsSpentFirstAndSilently()
     {
-        Store.SetInt("player_bonus_energy", 2);
         int updates = 0;
         Energy.OnEnergyUpdated.AddListener(() => updates++);
 
-        Spend(2);
+        Spend(AdsManager.Instance.RemoteConfig.InitialEnergyBonus);
         Assert.Equal((5, 0, false), (Energy.CurrentEnergy, updates, Energy.HasCounterActive));
         Spend(1);
         Assert.Equal((4, 1, true), (Energy.CurrentEnergy, updates, Energy.HasCounterActive));

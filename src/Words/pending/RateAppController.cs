@@ -1,5 +1,0 @@
-namespace Words;
-
-public sealed class RateAppController
-{
-}

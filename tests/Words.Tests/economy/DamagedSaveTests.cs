@@ -4,8 +4,9 @@ public sealed class DamagedSaveTests : EconomyTest
 {
     private static readonly string[] s_Keys =
     [
-        "InventoryDefinition", "player_statistics", "calendar_data", "uprogress", "inapp_purchase_key", "player_energy", "player_bonus_energy",
-        "energy_timer", "hints_amount", "charges_dateTime", "PLAYER_LAST_UNLOCKED_CATEGORY_LANG_en_us", "best_result_1_Level_1_en_us",
+        "InventoryDefinition", "player_statistics", "calendar_data", "uprogress", "inapp_purchase_key", "player_energy",
+        "player_bonus_energy", "energy_timer", "hints_amount", "charges_dateTime",
+        "PLAYER_LAST_UNLOCKED_CATEGORY_LANG_en_us", "best_result_1_Level_1_en_us",
     ];
 
     [Theory]
@@ -13,8 +14,9 @@ public sealed class DamagedSaveTests : EconomyTest
     [InlineData("null")]
     [InlineData("[1,2]")]
     [InlineData("""{"currenciesDef":null,"statistics":null,"last_opened":null,"uprogress":[null],"products":[null],"NewCategory":null}""")]
-    [InlineData("""{"currenciesDef":3,"statistics":[{"value":"1e9"}],"days_opened":"two","uprogress":{},"products":[{"total_score":null}],"NewCategory":[]}""")]
-    [InlineData("""{"last_opened":"9999-12-31T23:00:00Z","last_gameid":1e99,"products":[{"available_date":"soon"}],"NewCategory":"Sport"}""")]
+    [InlineData("""{"currenciesDef":3,"statistics":[{"value":"1e9"}],"days_opened":"two"}""")]
+    [InlineData("""{"uprogress":{},"products":[{"total_score":null}],"last_gameid":1e99,"NewCategory":[]}""")]
+    [InlineData("""{"last_opened":"9999-12-31T23:00:00Z","products":[{"available_date":"soon"}],"NewCategory":"Sport"}""")]
     public void ADamagedValueUnderEveryKeyStartsAsANewPlayer(string damage)
     {
         foreach (string key in s_Keys)

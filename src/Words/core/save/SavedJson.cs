@@ -28,11 +28,12 @@ public static class SavedJson
     /// <summary>The record under a key of the store; null when there is none or it is damaged.</summary>
     public static T? Load<T>(string key) where T : class => Read<T>(SaveManager.Instance.LoadString(key), key);
 
-    public static void Save<T>(string key, T record, bool indented = false) => SaveManager.Instance.SaveString(key, Write(record, indented));
+    public static void Save<T>(string key, T record, bool indented = false) =>
+        SaveManager.Instance.SaveString(key, Write(record, indented));
 
     public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Options);
 
-    /// <summary>The default for an empty or damaged text. The log names the record by <paramref name="what"/>, or else by its type.</summary>
+    /// <summary>The default for an empty or damaged text. The log calls the record <paramref name="what"/>, or by its type.</summary>
     public static T? Read<T>(string? json, string? what = null)
     {
         if (string.IsNullOrWhiteSpace(json))
@@ -49,7 +50,8 @@ public static class SavedJson
     }
 
     internal static bool IsDamage(Exception fault) =>
-        fault is JsonException or FormatException or OverflowException or ArgumentException or InvalidOperationException or NotSupportedException;
+        fault is JsonException or FormatException or OverflowException or ArgumentException
+            or InvalidOperationException or NotSupportedException;
 
     // A number too large for a float reads as infinity, which could never be saved again.
     private sealed class FiniteFloatConverter : JsonConverter<float>

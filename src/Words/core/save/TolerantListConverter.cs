@@ -6,10 +6,12 @@ namespace Words;
 /// <summary>Reads lists and arrays entry by entry, so that one bad entry does not cost the player the others.</summary>
 public sealed class TolerantListConverter : JsonConverterFactory
 {
-    public override bool CanConvert(Type type) => type.IsSZArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>));
+    public override bool CanConvert(Type type) =>
+        type.IsSZArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>));
 
     public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
-        (JsonConverter)Activator.CreateInstance(typeof(Of<,>).MakeGenericType(type, type.GetElementType() ?? type.GenericTypeArguments[0]))!;
+        (JsonConverter)Activator.CreateInstance(
+            typeof(Of<,>).MakeGenericType(type, type.GetElementType() ?? type.GenericTypeArguments[0]))!;
 
     private sealed class Of<TList, TEntry> : JsonConverter<TList> where TList : class, IEnumerable<TEntry>
     {

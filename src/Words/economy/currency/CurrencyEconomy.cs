@@ -16,7 +16,9 @@ public static class CurrencyEconomy
     public static int GetCurrencyLevel(Currency currency) => GetCurrencyLevel(currency.CurrencyType, currency.Amount);
 
     public static int GetCurrencyLevel(ECurrencyType currency, BigInteger amount) =>
-        CurrenciesThereshold.TryGetValue(currency, out var ladder) ? ladder.FirstOrDefault(step => step.TheresholdAmount >= amount, ladder[^1]).Level : 0;
+        CurrenciesThereshold.TryGetValue(currency, out var ladder)
+            ? ladder.FirstOrDefault(step => step.TheresholdAmount >= amount, ladder[^1]).Level
+            : 0;
 
     public static Currency GetSkipLevelCost() => new(ECurrencyType.Gold, 200);
 

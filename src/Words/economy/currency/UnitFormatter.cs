@@ -43,6 +43,8 @@ public static class UnitFormatter
     {
         int suffix = (exponent - FIRST_SHORTENED_EXPONENT) / 3;
         int whole = exponent % 3 + 1;
-        return suffix < s_Suffixes.Length ? $"{digits[..whole]}.{digits.Substring(whole, 2)} {s_Suffixes[suffix]}" : Exponential(digits, exponent);
+        return suffix < s_Suffixes.Length
+            ? $"{digits[..whole]}.{digits.Substring(whole, 2)} {s_Suffixes[suffix]}"
+            : Exponential(digits, exponent);
     }
 }

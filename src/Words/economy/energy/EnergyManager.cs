@@ -96,7 +96,7 @@ public sealed class EnergyManager
         OnEnergyUpdated.Invoke();
     }
 
-    /// <summary>The running hour's share of a bar segment, not clamped and without the segment's start; 1 when the energy is full.</summary>
+    /// <summary>The running hour's share of a bar segment, unclamped and without the segment's start; 1 at full energy.</summary>
     public float GetEnergyRechargePercentage(float minValue, float maxValue) =>
         CurrentEnergy == MaxEnergy ? 1 : (maxValue - minValue) * (float)(CurrentEnergyTimeSpan.TotalHours / HOURLY_RECHARGE_DELAY);
 

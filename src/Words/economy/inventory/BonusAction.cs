@@ -13,7 +13,8 @@ public sealed class BonusAction : InventoryItem
     {
     }
 
-    public BonusAction(EBonusAction actionType, GameType game, int amount) => (Id, Amount) = ((int)actionType * IDS_PER_ACTION + (int)game, amount);
+    public BonusAction(EBonusAction actionType, GameType game, int amount) =>
+        (Id, Amount) = ((int)actionType * IDS_PER_ACTION + (int)game, amount);
 
     public BonusAction(ItemDefinition itemDef) : base(itemDef)
     {

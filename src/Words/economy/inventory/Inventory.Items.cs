@@ -47,7 +47,8 @@ public sealed partial class Inventory
         OnBonusActionChanged.Invoke(action, gameType, amount);
     }
 
-    public void AddBonusAction(ItemDefinition? itemDef, bool overrideLocal) => Merge(BonusActions, itemDef, overrideLocal, saved => new(saved));
+    public void AddBonusAction(ItemDefinition? itemDef, bool overrideLocal) =>
+        Merge(BonusActions, itemDef, overrideLocal, saved => new(saved));
 
     public List<ChainUpgradeEntry> GetChainUpgradesList() => ChainUpgradesData;
 
@@ -70,7 +71,8 @@ public sealed partial class Inventory
         OnChainUpgradesChanged.Invoke(entry, 0, amount);
     }
 
-    public void AddChainUpgrade(ItemDefinition? itemDef, bool overrideLocal) => Merge(ChainUpgradesData, itemDef, overrideLocal, saved => new(saved));
+    public void AddChainUpgrade(ItemDefinition? itemDef, bool overrideLocal) =>
+        Merge(ChainUpgradesData, itemDef, overrideLocal, saved => new(saved));
 
     /// <summary>Takes in the server's items: in place of the local ones, or only those that are missing here.</summary>
     public void LoadItemDefinitions(UserItemsDefinition? itemsDef, bool overrideLocal)
@@ -83,7 +85,8 @@ public sealed partial class Inventory
             AddChainUpgrade(itemDef, overrideLocal);
     }
 
-    private static void Merge<T>(List<T> items, ItemDefinition? itemDef, bool overrideLocal, Func<ItemDefinition, T> create) where T : InventoryItem
+    private static void Merge<T>(List<T> items, ItemDefinition? itemDef, bool overrideLocal, Func<ItemDefinition, T> create)
+        where T : InventoryItem
     {
         if (itemDef is null)
             return;

@@ -43,7 +43,8 @@ public sealed partial class Inventory
     }
 
     public void CreateNewInventory(BigInteger coins) =>
-        Currencies.AddRange(Enum.GetValues<ECurrencyType>().Select(type => new Currency(type, type == ECurrencyType.Gold ? coins : 0, s_WalletCap)));
+        Currencies.AddRange(Enum.GetValues<ECurrencyType>()
+            .Select(type => new Currency(type, type == ECurrencyType.Gold ? coins : 0, s_WalletCap)));
 
     public void ValidateCurrencies()
     {
@@ -78,7 +79,8 @@ public sealed partial class Inventory
     }
 
     /// <summary>Takes what there is, down to 0: ask <c>CanAfford</c> first.</summary>
-    public void ConsumeCurrency(ECurrencyType currencyType, BigInteger amount) => Change(currencyType, currency => currency.RemoveCurrency(amount));
+    public void ConsumeCurrency(ECurrencyType currencyType, BigInteger amount) =>
+        Change(currencyType, currency => currency.RemoveCurrency(amount));
 
     public void ConsumeCurrency(Currency currency) => ConsumeCurrency(currency.CurrencyType, currency.Amount);
 

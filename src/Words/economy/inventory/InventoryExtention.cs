@@ -12,8 +12,13 @@ public static class InventoryExtention
         ChainUpgradesDefinition = ToItemsDefinition(inventory.ChainUpgradesData),
     };
 
-    public static CurrencyDefinition ToCurrencyDefinition(this Currency currency) =>
-        new() { Uid = currency.CurrencyType, Amount = currency.Amount, LifetimeAmount = currency.LifetimeAmount, MaxAmount = currency.MaxAmount };
+    public static CurrencyDefinition ToCurrencyDefinition(this Currency currency) => new()
+    {
+        Uid = currency.CurrencyType,
+        Amount = currency.Amount,
+        LifetimeAmount = currency.LifetimeAmount,
+        MaxAmount = currency.MaxAmount,
+    };
 
     public static List<Currency> ToCurrencies(this CurrenciesDefinition? currenciesDefs) =>
         [.. (currenciesDefs?.Currencies ?? []).Select(saved => new Currency(saved))];
@@ -28,7 +33,8 @@ public static class InventoryExtention
 
     public static List<BonusAction> GetBonusActions(this InventoryDefinition saved) => saved.BonusActionsDefiniton.ToBonusActions();
 
-    public static List<ChainUpgradeEntry> GetChainUpgrades(this InventoryDefinition saved) => saved.ChainUpgradesDefinition.ToChainUpgrades();
+    public static List<ChainUpgradeEntry> GetChainUpgrades(this InventoryDefinition saved) =>
+        saved.ChainUpgradesDefinition.ToChainUpgrades();
 
     internal static IEnumerable<ItemDefinition> ItemsOf(this UserItemsDefinition? itemsDef, EItemType type) =>
         (itemsDef?.Items ?? []).Where(item => InventoryItem.GetItemType(item.Uid) == type);

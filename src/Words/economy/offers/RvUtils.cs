@@ -7,10 +7,11 @@ public static class RvUtils
     /// <summary>Grants gold or charges; a mystery holds nothing else.</summary>
     public static void ApplyMysteryReward(ERvItemType type, int amount)
     {
+        var app = WordsApp.Instance;
         if (type == ERvItemType.Gold)
-            WordsApp.Instance.Inventory.AddCurrency(ECurrencyType.Gold, amount);
+            app.Inventory.AddCurrency(ECurrencyType.Gold, amount);
         else if (type is ERvItemType.Hint or ERvItemType.Skip)
-            WordsApp.Instance.GlobalGameplayCore.ChargeSystem.AddCharges(type == ERvItemType.Hint ? ETipType.Hint : ETipType.SkipLevel, amount);
+            app.GlobalGameplayCore.ChargeSystem.AddCharges(type == ERvItemType.Hint ? ETipType.Hint : ETipType.SkipLevel, amount);
     }
 
     public static void ClearAllData(List<RvShopData> datas) => datas.ForEach(data => data.ClearData());

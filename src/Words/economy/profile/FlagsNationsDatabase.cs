@@ -27,5 +27,6 @@ public sealed class FlagsNationsDatabase
         GetNationsByIsoCode(isoCode) is { } nation ? FlagsNationsDiagrams.IndexOf(nation) : Rng.Range(0, GetTotalNations());
 
     /// <summary>-1 when no nation has the flag.</summary>
-    public int GetIndexSpriteNation(Sprite? flag) => flag is null ? -1 : FlagsNationsDiagrams.FindIndex(nation => nation.FlagNation == flag);
+    public int GetIndexSpriteNation(Sprite? flag) =>
+        flag is null ? -1 : FlagsNationsDiagrams.FindIndex(nation => nation.FlagNation == flag);
 }

@@ -58,7 +58,8 @@ public sealed class GameProgressManager
 
     public bool HasGameId(int gameId) => GetGameProgressData(gameId) is not null;
 
-    public LevelProgressData? GetGameLevelData(int gameId, int level) => GetGameProgressData(gameId)?.LevelsProgress.ElementAtOrDefault(level - 1);
+    public LevelProgressData? GetGameLevelData(int gameId, int level) =>
+        GetGameProgressData(gameId)?.LevelsProgress.ElementAtOrDefault(level - 1);
 
     /// <summary>Does not check whether the game is listed already.</summary>
     public void AddNewGame(int gameId) => m_GamesProgress.Add(new() { GameId = gameId, Progress = 1 });
@@ -107,7 +108,7 @@ public sealed class GameProgressManager
     }
 
     public void SetCurrentStartingGame() =>
-        WordsApp.Instance.SetGameStartingData(new ProtoGameData { GameID = m_LastGameId, Level = GetGameProgressData(m_LastGameId)?.Progress ?? 0 });
+        WordsApp.Instance.SetGameStartingData(new() { GameID = m_LastGameId, Level = GetGameProgressData(m_LastGameId)?.Progress ?? 0 });
 
     private void Restore(GameProgressDefinitions saved)
     {

@@ -25,7 +25,8 @@ public sealed class InAppPurchaseWrapper
         LoadLocal();
     }
 
-    public void PrepareTimedProductsData() => m_TimedProducts.Add(new(Product_Daily_Gold) { AvailabilityCooldown = TimeSpan.FromHours(24) });
+    public void PrepareTimedProductsData() =>
+        m_TimedProducts.Add(new(Product_Daily_Gold) { AvailabilityCooldown = TimeSpan.FromHours(24) });
 
     /// <summary>A prepared product takes only its date from the record, so no record can remove it or change its cooldown.</summary>
     public void LoadLocal()
@@ -66,5 +67,6 @@ public sealed class InAppPurchaseWrapper
     /// <summary>The ISO 4217 code of the price's currency; empty for a product that the store does not sell.</summary>
     public string GetProductIsoCode(string product) => Store.FindProduct(product)?.CurrencyCode ?? "";
 
-    public bool TryGetCurrencySymbol(string isoCode, [NotNullWhen(true)] out string? symbol) => (symbol = Store.GetCurrencySymbol(isoCode)) is not null;
+    public bool TryGetCurrencySymbol(string isoCode, [NotNullWhen(true)] out string? symbol) =>
+        (symbol = Store.GetCurrencySymbol(isoCode)) is not null;
 }

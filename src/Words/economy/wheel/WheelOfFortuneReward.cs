@@ -23,7 +23,8 @@ public abstract class WheelOfFortuneReward(WheelOfFortuneRewardType type)
     public int BaseChance { get; init; }
 
     /// <summary>The slot's weight in the coming roll.</summary>
-    public int Chance => Type == WheelOfFortuneRewardType.NoAds && !WheelOfFortuneUtils.IsAdWatched ? BaseChance * FREE_SPIN_NO_ADS_FACTOR : BaseChance;
+    public int Chance =>
+        Type == WheelOfFortuneRewardType.NoAds && !WheelOfFortuneUtils.IsAdWatched ? BaseChance * FREE_SPIN_NO_ADS_FACTOR : BaseChance;
 
     /// <summary>Grants the slot.</summary>
     public void Initialize()

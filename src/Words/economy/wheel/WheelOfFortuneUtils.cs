@@ -25,7 +25,8 @@ public static class WheelOfFortuneUtils
     /// <summary>0 for a slot that is not in the set.</summary>
     public static int GetIndexByReward(WheelOfFortuneReward? reward, WheelOfFortuneReward[] set) => Math.Max(Array.IndexOf(set, reward), 0);
 
-    public static float GetAngleByReward(WheelOfFortuneReward[] set, WheelOfFortuneReward? reward) => GetIndexByReward(reward, set) * DEGREES_PER_SLOT;
+    public static float GetAngleByReward(WheelOfFortuneReward[] set, WheelOfFortuneReward? reward) =>
+        GetIndexByReward(reward, set) * DEGREES_PER_SLOT;
 
     public static List<WheelOfFortuneReward> GetRewardsByType(WheelOfFortuneReward[] rewardsSet, WheelOfFortuneRewardType type) =>
         [.. rewardsSet.Where(slot => slot.Type == type)];

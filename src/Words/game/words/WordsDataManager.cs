@@ -48,7 +48,8 @@ public sealed class WordsDataManager
     }
 
     public int GetCollectedStars(EGameMode gameMode, string language) =>
-        WordsDatabase.m_Sets.SelectMany(set => set.LevelDefinitions).Sum(level => GetBestResult(level.WordSetId, gameMode, level.Level, language));
+        WordsDatabase.m_Sets.SelectMany(set => set.LevelDefinitions)
+            .Sum(level => GetBestResult(level.WordSetId, gameMode, level.Level, language));
 
     /// <summary>A topic's stars in the classic mode and the time challenge together, in the language being learned.</summary>
     public int GetResult(ECategory category)
@@ -65,7 +66,8 @@ public sealed class WordsDataManager
     public List<ECategory> GetCategoriesOrder() => WordsDatabase.m_Sets.ConvertAll(set => set.Category);
 
     /// <summary>0 for the tutorial and for a topic without a set.</summary>
-    public int GetCategoryOrder(ECategory category) => category == ECategory.Tutorial ? 0 : Math.Max(GetCategoriesOrder().IndexOf(category), 0);
+    public int GetCategoryOrder(ECategory category) =>
+        category == ECategory.Tutorial ? 0 : Math.Max(GetCategoriesOrder().IndexOf(category), 0);
 
     private static string ResultKey(int setId, EGameMode gameMode, int level, string language) =>
         string.Format(CultureInfo.InvariantCulture, BEST_RESULT_KEY, setId, gameMode, level, language);

@@ -52,7 +52,10 @@ public sealed class WordsSetDefinition
 
     /// <summary>For preparing content: takes the keys "food_1", "food_2"… as answers, up to the first that has no text.</summary>
     public void SetName() => SolutionsKeys =
-        [.. Enumerable.InfiniteSequence(1, 1).Select(counter => $"{CategoryName}_{counter}").TakeWhile(LocalizationManager.Instance.IsLocalizedText)];
+    [
+        .. Enumerable.InfiniteSequence(1, 1).Select(counter => $"{CategoryName}_{counter}")
+            .TakeWhile(LocalizationManager.Instance.IsLocalizedText),
+    ];
 
     private static string Normalize(string text) => text.Replace(" ", "").ToLowerInvariant();
 }

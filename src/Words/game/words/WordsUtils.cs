@@ -21,7 +21,8 @@ public static class WordsUtils
         return [.. slices.SelectMany(slice => set.SolutionsKeys.Skip(share * (slice - 1)).Take(share))];
     }
 
-    public static List<string> GetWordsForTutorialLevel(WordsLevelDefinition level) => [.. Database.GetWordsSet(level.WordSetId)?.SolutionsKeys ?? []];
+    public static List<string> GetWordsForTutorialLevel(WordsLevelDefinition level) =>
+        [.. Database.GetWordsSet(level.WordSetId)?.SolutionsKeys ?? []];
 
     /// <summary>In topic order; the tutorial's set is among them.</summary>
     public static List<WordsSetDefinition> GetAvailableWordSetWithinPlayerProgress()
@@ -54,7 +55,8 @@ public static class WordsUtils
         _ => GameType.Standard,
     };
 
-    public static TimerType GetTimerType(GameType gameType) => gameType == GameType.TimeChallenge ? TimerType.CountDown : TimerType.Stopwatch;
+    public static TimerType GetTimerType(GameType gameType) =>
+        gameType == GameType.TimeChallenge ? TimerType.CountDown : TimerType.Stopwatch;
 
     public static EShapeType GetRandomShape() => Rng.Pick(s_Shapes);
 

@@ -12,7 +12,8 @@ public sealed class CalendarTests : EconomyTest
         List<int> gold = [];
         while (Today is { } today)
         {
-            Assert.Equal((true, 1, today.Day % 5 == 0), (Calendar.CanObtainNewReward(), Calendar.GetAvailableDaysToOpen(), today.IsSpecial));
+            Assert.Equal((true, 1), (Calendar.CanObtainNewReward(), Calendar.GetAvailableDaysToOpen()));
+            Assert.Equal(today.Day % 5 == 0, today.IsSpecial);
             gold.Add((int)Calendar.GetRewardForDay(today)!.Currency!.Amount);
             Calendar.SetDayOpened(today);
             Calendar.RebuildDays();

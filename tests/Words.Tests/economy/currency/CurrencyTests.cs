@@ -34,7 +34,8 @@ public sealed class CurrencyTests : EconomyTest
     {
         Start();
         foreach (var type in Enum.GetValues<ECurrencyType>().Skip(1))
-            Assert.All(new[] { 1, 3, 5, 8, 20, 50, 80, 1000000 }, amount => Assert.NotNull(CurrencyIconsRegistry.Shipped.GetIcon(new(type, amount))));
+            Assert.All(new[] { 1, 3, 5, 8, 20, 50, 80, 1000000 }, amount =>
+                Assert.NotNull(CurrencyIconsRegistry.Shipped.GetIcon(new(type, amount))));
     }
 
     [Fact]

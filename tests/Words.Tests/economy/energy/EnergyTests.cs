@@ -63,7 +63,8 @@ public sealed class EnergyTests : EconomyTest
         Energy.SaveLocal();
 
         var afterKill = ((MemoryStore)Store).AsFlushed();
-        Assert.Equal((3, 0, true), (afterKill.GetInt("player_energy"), afterKill.GetInt("player_bonus_energy", -1), afterKill.Has("energy_timer")));
+        Assert.Equal((3, 0), (afterKill.GetInt("player_energy"), afterKill.GetInt("player_bonus_energy", -1)));
+        Assert.True(afterKill.Has("energy_timer"));
     }
 
     [Theory]

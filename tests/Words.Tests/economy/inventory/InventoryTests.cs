@@ -10,10 +10,11 @@ public sealed class InventoryTests : EconomyTest
         App.Inventory.SaveLocal();
 
         string cap = "1" + new string('0', 306);
-        var currencies = Enumerable.Range(0, 8).Select(uid => (uid, amount: uid == 1 ? 125 : 0))
-            .Select(entry => $$"""{"uid":{{entry.uid}},"amount":"{{entry.amount}}","lifetime_amount":"{{entry.amount}}","max_amount":"{{cap}}"}""");
+        var currencies = Enumerable.Range(0, 8).Select(uid => uid == 1 ? 125 : 0)
+            .Select((amount, uid) => $$"""{"uid":{{uid}},"amount":"{{amount}}","lifetime_amount":"{{amount}}","max_amount":"{{cap}}"}""");
         Assert.Equal(
-            """{"currenciesDef":{"currencies":[""" + string.Join(',', currencies) + """]},"bonusActions":{"items":[]},"chainUpgrades":{"items":[]}}""",
+            """{"currenciesDef":{"currencies":[""" + string.Join(',', currencies)
+                + """]},"bonusActions":{"items":[]},"chainUpgrades":{"items":[]}}""",
             Store.GetString("InventoryDefinition"));
     }
 
@@ -53,7 +54,8 @@ public sealed class InventoryTests : EconomyTest
     public void DamagedEntriesAreSkippedAndTheRestIsKept()
     {
         Store.SetString("InventoryDefinition", """
-            {"currenciesDef":{"currencies":[null,7,{"uid":2,"amount":"many"},{"uid":3},{"uid":1,"amount":"40","lifetime_amount":"3","max_amount":"0"}]},
+            {"currenciesDef":{"currencies":[null,7,{"uid":2,"amount":"many"},{"uid":3},
+               {"uid":1,"amount":"40","lifetime_amount":"3","max_amount":"0"}]},
              "bonusActions":{"items":[{"uid":1001,"amount":1},{"uid":21,"amount":2}]},"chainUpgrades":{"items":"none"}}
             """);
 
@@ -70,7 +72,7 @@ public sealed class InventoryTests : EconomyTest
         var inventory = new Inventory();
         inventory.AddBonusAction(EBonusAction.ActionA, GameType.Standard, 3);
         inventory.AddChainUpgrade(1002, false, 1);
-        var items = new UserItemsDefinition { Items = [new() { Uid = 11, Amount = 9 }, new() { Uid = -4 }, new() { Uid = 1001, Amount = 2 }] };
+        var items = new UserItemsDefinition { Items = [new() { Uid = 11, Amount = 9 }, new() { Uid = -4 }, new() { Uid = 1001 }] };
 
         inventory.LoadItemDefinitions(items, overrideLocal: false);
         Assert.Equal((3, 2), (inventory.BonusActions.Single().Amount, inventory.ChainUpgradesData.Count));

@@ -38,7 +38,8 @@ public sealed class OfferTests : EconomyTest
 
         Assert.NotEmpty(steps);
         Assert.Distinct(steps.Select(step => step.Id));
-        Assert.All(ladder.PartnerSteps, step => Assert.Equal(step.RvsToWatch, RvUtils.GetDataByRowId(step.RowId, ladder.GoldSteps)?.RvsToWatch));
+        Assert.All(ladder.PartnerSteps, step =>
+            Assert.Equal(step.RvsToWatch, RvUtils.GetDataByRowId(step.RowId, ladder.GoldSteps)?.RvsToWatch));
         Assert.All(steps, step => Assert.Equal(step.Type == ERvItemType.Mystery, step.MysteryItems.Count > 0));
         Assert.All(steps.Concat(steps.SelectMany(step => step.MysteryItems)), step => Assert.True(int.Parse(step.Amount) > 0));
     }

@@ -25,7 +25,8 @@ public sealed class PlayerProfileTests : EconomyTest
     [Fact]
     public void StatisticsKeepTheirSavedOrderAndTheirLifetimeValues()
     {
-        Store.SetString("player_statistics", """{"statistics":[{"statistic":17,"value":"1","lifetime_value":"5"},{"statistic":17,"value":"9"}]}""");
+        Store.SetString("player_statistics",
+            """{"statistics":[{"statistic":17,"value":"1","lifetime_value":"5"},{"statistic":17,"value":"9"}]}""");
         Profile.PlayerStatistics.AddToStatistic(EPlayerStatisticType.SpinWheel, 2);
         Assert.Equal(3, Profile.PlayerStatistics.GetStatistic(EPlayerStatisticType.SpinWheel).Value);
         Profile.PlayerStatistics.PerformReset();

@@ -9,8 +9,9 @@ public sealed class GameProgressTests : EconomyTest
     {
         Start();
 
+        const string LEVEL = """{"level":1,"unlocked":true,"score":0,"stars":0}""";
         var games = App.Settings.EnabledGames.Select(game =>
-            $$"""{"gameid":{{(int)game}},"progress":0,"total_score":0,"level_progress":[{"level":1,"unlocked":true,"score":0,"stars":0}]}""");
+            $$"""{"gameid":{{(int)game}},"progress":0,"total_score":0,"level_progress":[{{LEVEL}}]}""");
         Assert.Equal($$"""{"uprogress":[{{string.Join(',', games)}}],"last_gameid":1}""", Store.GetString("uprogress"));
     }
 
@@ -19,7 +20,8 @@ public sealed class GameProgressTests : EconomyTest
     [InlineData(77, 0)]
     public void TheLastGameBecomesTheStartingGameWithOrWithoutARecord(int lastGame, int level)
     {
-        Store.SetString("uprogress", $$"""{"uprogress":[{"gameid":2,"progress":7},{"gameid":2,"progress":0}],"last_gameid":{{lastGame}}}""");
+        Store.SetString("uprogress",
+            $$"""{"uprogress":[{"gameid":2,"progress":7},{"gameid":2,"progress":0}],"last_gameid":{{lastGame}}}""");
 
         Assert.Equal((lastGame, level), (App.SelectedGame, App.GameStartingData!.Level));
         Assert.Contains("Games progress already contains : 2", Game.Log.Errors);
@@ -28,7 +30,8 @@ public sealed class GameProgressTests : EconomyTest
     [Fact]
     public void AFinishedLevelKeepsItsBestAndUnlocksTheNextOnce()
     {
-        Store.SetString("uprogress", """{"uprogress":[{"gameid":1,"level_progress":[{"level":1,"unlocked":true},{"level":2},{"level":3}]}]}""");
+        Store.SetString("uprogress",
+            """{"uprogress":[{"gameid":1,"level_progress":[{"level":1,"unlocked":true},{"level":2},{"level":3}]}]}""");
         List<string> heard = [];
         Progress.OnGameLevelUnlocked.AddListener((_, _, next) => heard.Add($"unlocked {next.Level}"));
         Progress.OnGameProgressChanged.AddListener((_, level) => heard.Add($"changed {level?.Level}"));

@@ -19,8 +19,9 @@ public sealed class TimedProductTests : EconomyTest
 
         Assert.Equal(due, DailyGold.AvailableTime);
         Assert.Equal(23, DailyGold.GetRemainingTimeToAvaliable().TotalHours, 2);
-        Assert.Matches(
-            """^\{"products":\[\{"available_date":"2026-03-03T12:00:[\d.]+Z","total_score":"daily_gold","AvailabilityCooldown":"1\.00:00:00"\}\]\}$""",
+        string date = due.ToString("yyyy-MM-ddTHH:mm:ss.FFFFFFFZ");
+        Assert.Equal(
+            $$"""{"products":[{"available_date":"{{date}}","total_score":"daily_gold","AvailabilityCooldown":"1.00:00:00"}]}""",
             Store.GetString("inapp_purchase_key"));
     }
 
@@ -30,7 +31,8 @@ public sealed class TimedProductTests : EconomyTest
     public void APurchaseSucceedsOnlyForAProductThatHasAPrice(string product, bool sold)
     {
         List<(string, bool)> results = [];
-        App.InAppPurchaseWrapper.OnProductPurchaseResult.AddListener((name, result) => results.Add((name, result == EProductPurchaseResult.Success)));
+        App.InAppPurchaseWrapper.OnProductPurchaseResult.AddListener((name, result) =>
+            results.Add((name, result == EProductPurchaseResult.Success)));
 
         App.InAppPurchaseWrapper.Purchase(product);
         Game.WaitUntil(() => results.Count > 0);

@@ -19,7 +19,8 @@ public sealed class WheelOfFortuneTests : EconomyTest
         ];
 
         int rolls = WheelOfFortuneUtils.GetMaxRollValue(set);
-        var angles = Enumerable.Range(0, rolls).Select(roll => WheelOfFortuneUtils.GetAngleByReward(set, WheelOfFortuneUtils.GetReward(roll, set)));
+        var angles = Enumerable.Range(0, rolls)
+            .Select(roll => WheelOfFortuneUtils.GetAngleByReward(set, WheelOfFortuneUtils.GetReward(roll, set)));
 
         Assert.Equal([.. Enumerable.Repeat(45f, 10), .. Enumerable.Repeat(90f, noAdsRolls)], angles);
         Assert.Null(WheelOfFortuneUtils.GetReward(rolls, set));

@@ -47,7 +47,8 @@ public sealed class WordSetTests : EconomyTest
         string english = Food.GetLocalizedAnswers()[0];
         Core.TokenizationManager.ChangeLearnLanguage("pl_pl");
 
-        Assert.All(Food.SolutionsKeys, key => Assert.True(Food.IsTextCorrect(string.Join(' ', SyllablesUtils.GetWordSyllabs(key)).ToUpperInvariant())));
+        Assert.All(Food.SolutionsKeys, key =>
+            Assert.True(Food.IsTextCorrect(string.Join(' ', SyllablesUtils.GetWordSyllabs(key)).ToUpperInvariant())));
         Assert.False(Food.IsTextCorrect(english));
     }
 

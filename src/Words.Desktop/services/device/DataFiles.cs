@@ -8,6 +8,8 @@ public sealed class DataFiles(string folder) : IDataFolder
 
     public Stream Create(string path) => File.Create(Resolve(path));
 
+    public Stream Append(string path) => File.Open(Resolve(path), FileMode.Append);
+
     /// <summary>The file's text; empty when it is absent or cannot be read.</summary>
     internal string Read(string name)
     {

@@ -9,4 +9,7 @@ public interface IDataFolder
 
     /// <summary>Opens a file for writing, replacing any that is there.</summary>
     Stream Create(string path);
+
+    /// <summary>Opens a file for writing at its end, making it if there is none.</summary>
+    Stream Append(string path);
 }

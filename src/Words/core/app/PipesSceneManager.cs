@@ -79,6 +79,10 @@ public sealed class PipesSceneManager : Component
     private IEnumerable<Wait> Unload(string sceneName, Action? onDone)
     {
         m_RunningUnloads++;
+
+        // A scene that is still on its way would otherwise arrive after its unload, and stay.
+        if (m_LoadRoutine is { IsRunning: true } load)
+            yield return Wait.For(load);
         if (sceneName == m_SwitchedScene)
             m_SwitchedScene = "";
         if (Scenes.Unload(sceneName) is { } operation)

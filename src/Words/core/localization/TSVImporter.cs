@@ -62,7 +62,8 @@ public static class TSVImporter
 
     private static bool Export(string file, IEnumerable<string> lines)
     {
-        File.WriteAllText(file, string.Concat(lines.Select(line => line + '\n')));
+        using var writer = new StreamWriter(Host.Current.Platform.Files.Create(file));
+        writer.Write(string.Concat(lines.Select(line => line + '\n')));
         return true;
     }
 }

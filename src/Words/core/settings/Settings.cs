@@ -92,6 +92,17 @@ public sealed class Settings
     public void SetupFramerate() =>
         Host.Current.TargetFrameRate = TargetFramerate = IsInPowerSavingMode ? POWER_SAVING_FRAMERATE : DEFAULT_FRAMERATE;
 
+    /// <summary>Records the running version until the player has entered the game once, and keeps it from then on.</summary>
+    public void ValidateInitGameVersion()
+    {
+        string saved = SaveManager.Instance.LoadString(INIT_GAME_VERSION);
+        if (!WordsApp.Instance.AchievementManager.HasAchievementCompleted(EAchivement.FirstEnterance, 0))
+            InitGameVersion = Host.Current.Platform.Device.AppVersion;
+        else
+            InitGameVersion = saved.Length > 0 ? saved : LAST_UNRECORDED_VERSION;
+        SaveManager.Instance.SaveString(INIT_GAME_VERSION, InitGameVersion);
+    }
+
     /// <summary>Compares the minor version number.</summary>
     public bool IsInitGameVersionNewerThan(int gameVersion) =>
         (int.TryParse(InitGameVersion.Split('.').ElementAtOrDefault(1), out int minor) ? minor : 0) > gameVersion;

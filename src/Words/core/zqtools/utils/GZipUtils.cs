@@ -3,14 +3,17 @@ using System.Text;
 
 namespace ZQTools;
 
+/// <summary>Packs and unpacks files of the data folder.</summary>
 public static class GZipUtils
 {
+    private static IDataFolder Files => Host.Current.Platform.Files;
+
     /// <summary>The text in a gzip file; empty when the file is missing, unreadable or damaged.</summary>
-    public static string DecompressFileToString(FileInfo file)
+    public static string DecompressFileToString(string path)
     {
         try
         {
-            using var reader = new StreamReader(OpenCompressed(file));
+            using var reader = new StreamReader(OpenCompressed(path));
             return reader.ReadToEnd();
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
@@ -20,37 +23,42 @@ public static class GZipUtils
     }
 
     /// <summary>Unpacks the file beside itself, under its name less the extension.</summary>
-    public static void DecompressFile(FileInfo file)
+    public static void DecompressFile(string path)
     {
-        using var source = OpenCompressed(file);
-        using var target = File.Create(Path.ChangeExtension(file.FullName, null));
+        using var source = OpenCompressed(path);
+        using var target = Files.Create(Path.ChangeExtension(path, null));
         source.CopyTo(target);
     }
 
-    public static byte[] Zip(string text) => Compress(Encoding.UTF8.GetBytes(text));
+    public static byte[] Zip(string text)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        return packed.ToArray();
+    }
 
-    /// <summary>Packs the file beside itself, as a download for trying the import out.</summary>
+    /// <summary>Packs the file beside itself, to stand in for a download.</summary>
     public static void TestGzipFile(string path)
     {
         try
         {
-            File.WriteAllBytes(path + ".gz", Compress(File.ReadAllBytes(path)));
+            using var source = Files.OpenRead(path);
+            using var target = new GZipStream(Files.Create(path + ".gz"), CompressionMode.Compress);
+            source.CopyTo(target);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(fault.Message);
+            Log.Warning(fault.Message);
         }
     }
 
-    public static void TestSaveToFile(string path, string content) => File.AppendAllText(path, content);
-
-    private static GZipStream OpenCompressed(FileInfo file) => new(file.OpenRead(), CompressionMode.Decompress);
-
-    private static byte[] Compress(byte[] bytes)
+    /// <summary>Adds to the file, making it if need be.</summary>
+    public static void TestSaveToFile(string path, string content)
     {
-        using var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
-            gzip.Write(bytes);
-        return packed.ToArray();
+        using var writer = new StreamWriter(Files.Append(path));
+        writer.Write(content);
     }
+
+    private static GZipStream OpenCompressed(string path) => new(Files.OpenRead(path), CompressionMode.Decompress);
 }

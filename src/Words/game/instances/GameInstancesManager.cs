@@ -76,6 +76,16 @@ public sealed class GameInstancesManager
         OnActiveGameInstanceChanged.Invoke(null);
     }
 
+    public void CreateNewGameInstance(int gameId, bool setActive)
+    {
+        if (HasGameInstance(gameId))
+            Log.Error($"Tried to create already existing game instance ! : {gameId}");
+        var progress = WordsApp.Instance.GameProgressManager;
+        progress.AddNewGame(gameId);
+        if (setActive)
+            WordsApp.Instance.SetGameStartingData(new ProtoGameData { GameID = gameId, Level = progress.GetGameProgressData(gameId)!.Progress });
+    }
+
     private IEnumerable<WordsGame> Others(int id) => m_GameInstances.Where(instance => instance.ID != id);
 
     private WordsGame? FindListed(int id)

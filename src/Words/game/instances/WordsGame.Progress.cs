@@ -20,6 +20,10 @@ public partial class WordsGame
 
     public void SetLevelComplete()
     {
+        var (progress, controller) = (WordsApp.Instance.GameProgressManager, GameController!);
+        progress.SetLevelComplete(CurrentGameData.GameID, CurrentGameData.Level, controller.CollectedStars, controller.GoldCollectedOnLevel);
+        progress.SaveLocal();
+        WordsApp.Instance.Analytics.LogRoundEnd(controller.CurrentRound);
         SaveMaxLevelReached(CurrentGameData);
         OnLevelComplete.Invoke(CurrentGameData.Level);
     }

@@ -3,7 +3,8 @@ namespace Words.Gameplay;
 /// <summary>One visit to a game scene. It links itself to the scene's controller, opens and closes the HUD, and asks for the way out.</summary>
 public partial class WordsGame(int id) : AGame(id)
 {
-    private bool m_HasLoadedUI;
+    private static readonly PanelID[] s_MatchPanels =
+        [PanelID.TutorialDialog, PanelID.GameOver, PanelID.GameOverTutorialPanel, PanelID.TableOfResults, PanelID.MatchMakingPanel];
 
     public enum EStage { Stage1, Stage2, Stage3, Stage4 }
 
@@ -14,6 +15,9 @@ public partial class WordsGame(int id) : AGame(id)
 
     /// <summary>Null until the scene wakes, and again after the match.</summary>
     public WordsGameController? GameController { get; private set; }
+
+    /// <summary>The HUD, from the controller's arrival to the end of the match.</summary>
+    public UIWordsGamePanel? WordsGamePanel { get; private set; }
 
     public bool IsActivated { get; private set; }
 
@@ -31,6 +35,7 @@ public partial class WordsGame(int id) : AGame(id)
         IsTornDown = true;
         GameController?.BeginLeaving();
         base.Uninitialize();
+        AdsManager.Instance.HideBannerAd();
         GlobalEventsManager.OnGameControllerCreated.RemoveListener(HandleGameControllerCreated);
         GameController = null;
     }
@@ -73,22 +78,27 @@ public partial class WordsGame(int id) : AGame(id)
 
     protected virtual void HandleBackToMenu() => OnBackToMainHub.Invoke(this);
 
-    protected override void LoadUI()
-    {
-        m_HasLoadedUI = true;
-    }
+    protected override void LoadUI() => WordsGamePanel = UIManager.Instance.CreatePanel<UIWordsGamePanel>(HudPanel);
 
     protected override void UnloadUI()
     {
-        m_HasLoadedUI = false;
+        WordsGamePanel = null;
+        foreach (var panel in s_MatchPanels.Prepend(HudPanel))
+            UIManager.Existing?.GetPanel(panel)?.Close();
     }
 
     protected override void BindEvents()
     {
+        WordsGamePanel?.OnBackToMenu.AddListener(HandleBackToMenu);
+        GameController?.OnLastLevelCompleted.AddListener(HandleLastLevelCompleted);
+        WordsGamePanel?.OnBackAnimationStart.AddListener(HandleBackAnimationStart);
     }
 
     protected override void UnbindEvents()
     {
+        WordsGamePanel?.OnBackToMenu.RemoveListener(HandleBackToMenu);
+        GameController?.OnLastLevelCompleted.RemoveListener(HandleLastLevelCompleted);
+        WordsGamePanel?.OnBackAnimationStart.RemoveListener(HandleBackAnimationStart);
         OnTryAgainPressed.RemoveAllListeners();
     }
 
@@ -98,7 +108,7 @@ public partial class WordsGame(int id) : AGame(id)
     private void Present()
     {
         ActivateCameraRendering();
-        if (m_HasLoadedUI)
+        if (WordsGamePanel is not null)
             return;
         LoadUI();
         BindEvents();
@@ -114,4 +124,15 @@ public partial class WordsGame(int id) : AGame(id)
         BeforeLevelStart();
         Present();
     }
+
+    private void HandleBackAnimationStart()
+    {
+        if (GameController is not { IsLeaving: false } controller)
+            return;
+        controller.BeginLeaving();
+        controller.LevelPool.DestroyAllSubWordsDelayed();
+    }
+
+    private void HandleLastLevelCompleted() =>
+        UISimplePopup.Open(EPopupMode.Ok, "game_mode_normal_end_title", "game_mode_normal_end_desc", _ => HandleBackToMenu());
 }

@@ -1,0 +1,3 @@
+namespace Words.Gameplay;
+
+public enum EGameOverChoice { Continue, Restart, Quit }

@@ -1,0 +1,3 @@
+namespace Words.Gameplay;
+
+public sealed class WordsGameController_Standard : WordsGameController;

@@ -18,7 +18,7 @@ public static class SavedText
 
     public static DateTime? LoadDate(string key, string? format = null) => Load(key, text => ParseDate(text, format));
 
-    /// <summary>Tries the host's culture and then the invariant one, since the culture may have changed after the text was written.</summary>
+    /// <summary>Tries the host's culture and then the invariant one, since the culture may have changed after the writing.</summary>
     public static DateTime? ParseDate(string? text, string? format = null) =>
         ParseDate(text, format, Host.Current.Culture) ?? ParseDate(text, format, CultureInfo.InvariantCulture);
 

@@ -12,8 +12,8 @@ internal static class PlaceholderAdViews
     public static Node FullScreen(AdFormat format, Action<bool> close) => new Node("PlaceholderAd").Fill().With(new Canvas(AD_ORDER)).Holding(
         Kit.Sky(),
         Tag(height: 80, TextSize.SMALL).Top(56).Left(Kit.MARGIN),
-        Kit.Slab(1000, 800, Palette.Accent, Kit.POPUP_RADIUS).Top(220).PopsIn().Holding(
-            Kit.Effect("rays", 760, Palette.Text.WithAlpha(0.3f))
+        Kit.Slab(1000, 800, radius: Kit.POPUP_RADIUS).Top(220).PopsIn().Holding(
+            Kit.Effect("rays", 760, Palette.Gold.WithAlpha(0.55f))
                 .Set(rays => rays.TweenRotation(-360, 40).Eased(Ease.Linear).Loops(Tween.FOREVER).Unscaled()),
             Kit.Owl(440, "happy").Bottom(170),
             Kit.Icon("star", 130).At(-330, 220).Rotated(14),
@@ -28,7 +28,7 @@ internal static class PlaceholderAdViews
             .Set(button => button.OnClick.AddListener(() => close(false))));
 
     public static Node Banner() => new Node("PlaceholderBanner").Fill().With(new Canvas(BANNER_ORDER)).Holding(
-        Kit.Slab(Screen.WIDTH, 64, Palette.Accent, radius: 0).Bottom().Holding(
+        Kit.Slab(Screen.WIDTH, 64, Palette.Card, radius: 0).Bottom().Holding(
             Tag(height: 48, TextSize.CAPTION).Left(Kit.GAP),
             Kit.Row(780, 64, spacing: 16).Right(Kit.GAP).Holding(
                 Kit.Picture(Art.Owl("happy"), 56),

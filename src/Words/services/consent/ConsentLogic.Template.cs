@@ -18,7 +18,8 @@ public sealed partial class ConsentLogic
 
     private static Box Choice(string glyph, string key, ConsentSlider slider) => Kit.Slab(920, 228, Palette.Quiet).Holding(
         Kit.Pill(112, 112, Palette.Violet).Left(28).Holding(Kit.Glyph(glyph, 64)),
-        Kit.Text(key + "_title").AlignLeft().Sized(550, 60).Left(166).Top(28),
-        Kit.Caption(key + "_descr").AlignLeft().AlignTop().Sized(550, 126).Left(166).Top(92),
+        Kit.Column(550, 200, spacing: 8).Left(166).Holding(
+            Kit.Text(key + "_title").AlignLeft().Sized(550, 56),
+            Kit.Caption(key + "_descr").AlignLeft().Sized(550, 126).Hugging()),
         slider.Right(24));
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Words.Desktop;
 
-/// <summary>A config.json that cannot be used. The message names the file and the field, and is meant for whoever deploys the game.</summary>
+/// <summary>
+/// A config.json that cannot be used. The message names the file and the field, and is meant for whoever deploys the game.
+/// </summary>
 public sealed class ConfigException(string message) : Exception(message);
 
 /// <summary>The settings of a deployment, from the optional config.json in the data folder.</summary>
@@ -71,7 +73,7 @@ public sealed record DesktopConfig
         "remoteConfig" => config with { RemoteConfig = Values(field) },
         "ads" => config with { Ads = Flag(field) },
         _ => throw new FormatException(
-            $"\"{field.Name}\" is not a setting; use region, language, downloadServer, gameServer, requestKey, online, remoteConfig or ads."),
+            $"\"{field.Name}\" is none of region, language, downloadServer, gameServer, requestKey, online, remoteConfig and ads."),
     };
 
     private static string? Text(JsonProperty field) => field.Value.ValueKind == JsonValueKind.String ? field.Value.GetString() : null;

@@ -1,6 +1,8 @@
 namespace Words.Engine;
 
-/// <summary>The outside services that a host offers the game. Unless a member says otherwise, calls and callbacks are on the main thread.</summary>
+/// <summary>
+/// The outside services that a host offers the game. Unless a member says otherwise, calls and callbacks are on the main thread.
+/// </summary>
 public sealed record Platform
 {
     public required IDevice Device { get; init; }

@@ -8,7 +8,8 @@ public sealed class DesktopServicesTests : IDisposable
     private readonly string m_Folder = Directory.CreateTempSubdirectory("words-").FullName;
     private readonly Host m_Host;
 
-    public DesktopServicesTests() => m_Host = new Host(new HostOptions { Platform = DesktopPlatform.Create(m_Folder, DesktopConfig.Load(m_Folder)) });
+    public DesktopServicesTests() =>
+        m_Host = new Host(new HostOptions { Platform = DesktopPlatform.Create(m_Folder, DesktopConfig.Load(m_Folder)) });
 
     private Platform Platform => m_Host.Platform;
 

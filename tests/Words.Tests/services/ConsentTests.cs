@@ -53,7 +53,6 @@ public sealed class ConsentTests
         var knob = game.Look().Buttons.Single(button => button.Name == "PersonalizedAds");
 
         game.Drag(knob.X + 40, knob.Y, knob.X - 60, knob.Y);
-        game.Drag(knob.X + 40, knob.Y, knob.X - 60, knob.Y);
         game.Tap("Accept");
 
         Assert.Equal((0, 1, 1), SavedChoices(game));
@@ -64,7 +63,7 @@ public sealed class ConsentTests
     public void A_silent_analytics_service_is_given_up_on_and_an_unknown_region_is_asked()
     {
         var silent = new SilentServices();
-        using var game = new Driver(new DriverOptions { ChangePlatform = platform => platform with { Analytics = silent, AdsConsent = silent } });
+        using var game = new Driver(new() { ChangePlatform = platform => platform with { Analytics = silent, AdsConsent = silent } });
 
         game.Frames(600);
         Assert.Empty(game.Look().Buttons);
@@ -80,7 +79,9 @@ public sealed class ConsentTests
     private static void WaitForGame(Driver game) => game.WaitUntil(() => Scenes.IsLoaded(GlobalScene.NAME));
 
     private static (int Ads, int Tracking, int Adult) SavedChoices(Driver game) => (
-        game.Store.GetInt("WAS_PERSONALIZED_ADS_ALLOWED", -1), game.Store.GetInt("WAS_ANALYTICS_ALLOWED", -1), game.Store.GetInt("IS_OVER_SIXTEEN", -1));
+        game.Store.GetInt("WAS_PERSONALIZED_ADS_ALLOWED", -1),
+        game.Store.GetInt("WAS_ANALYTICS_ALLOWED", -1),
+        game.Store.GetInt("IS_OVER_SIXTEEN", -1));
 
     private sealed class SilentServices : IAnalyticsService, IAdsConsent
     {

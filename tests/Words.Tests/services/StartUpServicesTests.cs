@@ -1,4 +1,3 @@
-using Network;
 using Words.Desktop;
 
 namespace Words.Tests;
@@ -10,13 +9,17 @@ public sealed class StartUpServicesTests
     {
         Dictionary<string, string> remote = new()
         {
-            ["daily_reward_gold"] = "250", ["show_banner_level"] = "4294967303", ["initial_energy_bonus"] = "lots", ["connection_required"] = "[]",
+            ["daily_reward_gold"] = "250",
+            ["show_banner_level"] = "4294967303",
+            ["initial_energy_bonus"] = "lots",
+            ["connection_required"] = "[]",
         };
         using var game = Driver.OnStage(new DriverOptions { Config = new DesktopConfig { RemoteConfig = remote } });
         var config = AdsManager.Instance.RemoteConfig;
 
         Assert.True(config.IsReady);
-        Assert.Equal((250, 7, 4, 6), (config.DailyRewardGold, config.ShowBannerLevel, config.InitialEnergyBonus, config.DoubleRewardTimout));
+        Assert.Equal((250, 7), (config.DailyRewardGold, config.ShowBannerLevel));
+        Assert.Equal((4, 6), (config.InitialEnergyBonus, config.DoubleRewardTimout));
         Assert.Equal((false, "", 0), (config.InternetConnectionRequired, config.InterstitialsFrequency, config.LevelSetVariant));
         Assert.Single(game.Log.Warnings, line => line.Contains("initial_energy_bonus"));
     }
@@ -59,12 +62,10 @@ public sealed class StartUpServicesTests
     [InlineData(4, true)]
     public void The_music_pack_comes_with_progress(int progress, bool delivered)
     {
-        var options = new DriverOptions();
-        options.Store.SetString("uprogress", SavedJson.Write(new GameProgressDefinitions
-        {
-            GameProgressDefs = [new GameProgressDefinition { GameId = 1, Progress = progress }],
-        }));
-        using var game = Driver.OnStage(options);
+        using var game = Driver.OnStage();
+        WordsApp.Instance.GameProgressManager.GetGameProgressData((int)GameType.Standard)!.Progress = progress;
+
+        WordsApp.Instance.AssetBundleDeliveryManager.Initialize();
 
         Assert.Equal(delivered, AudioManager.Instance.WasBackgroundMusicDownloaded);
     }

@@ -9,7 +9,7 @@ internal static class PlaceholderAdViews
     private const int BANNER_ORDER = AD_ORDER - 1;
 
     /// <param name="close">Gets whether the ad was watched to its end.</param>
-    public static Node FullScreen(AdFormat format, Action<bool> close) => new Node("PlaceholderAd").Fill().With(new Canvas(AD_ORDER)).Holding(
+    public static Node FullScreen(AdFormat format, Action<bool> close) => new Node("Ad").Fill().With(new Canvas(AD_ORDER)).Holding(
         Kit.Sky(),
         Tag(height: 80, TextSize.SMALL).Top(56).Left(Kit.MARGIN),
         Kit.Slab(1000, 800, radius: Kit.POPUP_RADIUS).Top(220).PopsIn().Holding(
@@ -35,6 +35,6 @@ internal static class PlaceholderAdViews
                 Kit.Text("ad_placeholder_banner", TextSize.CAPTION).Sized(640, 56).Hugging(),
                 Kit.Icon("star", 44))));
 
-    private static Box Tag(float height, float textSize) =>
-        Kit.Pill(textSize * 7, height, Palette.Gold).Holding(Kit.Text("ad_placeholder_tag", textSize, Palette.Reward.Ink).Sized(textSize * 6.4f, height));
+    private static Box Tag(float height, float textSize) => Kit.Pill(textSize * 7, height, Palette.Gold).Holding(
+        Kit.Text("ad_placeholder_tag", textSize, Palette.Reward.Ink).Sized(textSize * 6.4f, height));
 }

@@ -1,6 +1,8 @@
 namespace Words.Desktop;
 
-/// <summary>A store that takes no money: a purchase from its catalogue ends in the next frame, the way <see cref="Outcome"/> says.</summary>
+/// <summary>
+/// A store that takes no money: a purchase from its catalogue ends in the next frame, the way <see cref="Outcome"/> says.
+/// </summary>
 public sealed class SandboxStore : IInAppStore
 {
     private const string CATALOGUE = "Store/Sandbox";

@@ -20,7 +20,9 @@ public sealed class HttpWebClient : IWebClient
 
     /// <summary>The address if it is one that the game may talk to, else null.</summary>
     public static Uri? ParseAllowed(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true } ? uri : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+            ? uri
+            : null;
 
     public WebReply Get(string url) => Exchange(HttpMethod.Get, url, content: null);
 
@@ -44,7 +46,8 @@ public sealed class HttpWebClient : IWebClient
 
     private WebReply Exchange(HttpMethod method, string url, HttpContent? content)
     {
-        using var request = new HttpRequestMessage(method, ParseAllowed(url) ?? throw new WebRequestException(NO_SERVER)) { Content = content };
+        var uri = ParseAllowed(url) ?? throw new WebRequestException(NO_SERVER);
+        using var request = new HttpRequestMessage(method, uri) { Content = content };
         var (status, body) = Transfer(request, TotalTimeout, progress: null).GetAwaiter().GetResult();
         return new WebReply(status, new StreamReader(new MemoryStream(body), Encoding.UTF8).ReadToEnd());
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Words.Desktop;
 
-/// <summary>Serves the values of config.json as the fetched ones. A value of the wrong kind is logged once and gives way to the default.</summary>
+/// <summary>
+/// Serves the values of config.json as the fetched ones. A value of the wrong kind is logged once and gives way to the default.
+/// </summary>
 public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> fetched) : IRemoteConfigService
 {
     private readonly Dictionary<string, object> m_Defaults = [];

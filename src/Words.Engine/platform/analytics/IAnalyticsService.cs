@@ -9,7 +9,9 @@ public readonly record struct AnalyticsParameter(string Name, object? Value)
     public const string VALUE = "value";
 }
 
-/// <summary>The outside analytics service. It drops events until collection is switched on, and remembers the switch between launches.</summary>
+/// <summary>
+/// The outside analytics service. It drops events until collection is switched on, and remembers the switch between launches.
+/// </summary>
 public interface IAnalyticsService
 {
     bool CollectionEnabled { get; set; }

@@ -16,7 +16,8 @@ public interface IWebClient
 
     /// <summary>
     /// Fetches an address into a file in the background. Both callbacks come on the main thread, in later frames:
-    /// <paramref name="progress"/> with the bytes received and the total (-1 when unknown), <paramref name="done"/> with null or the failure.
+    /// <paramref name="progress"/> with the bytes received and the total (-1 when unknown),
+    /// <paramref name="done"/> with null or the failure.
     /// </summary>
     void Download(string url, string path, Action<long, long> progress, Action<WebRequestException?> done);
 }

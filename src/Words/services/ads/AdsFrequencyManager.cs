@@ -1,6 +1,8 @@
 namespace Words;
 
-/// <summary>The delays between interstitials per tier: the remote ones if they are there at the first look-up, else the shipped ones.</summary>
+/// <summary>
+/// The delays between interstitials per tier: the remote ones if they are there at the first look-up, else the shipped ones.
+/// </summary>
 public sealed class AdsFrequencyManager
 {
     public const string RESOURCES_PATH = "AdsFrequency";

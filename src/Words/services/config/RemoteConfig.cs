@@ -1,6 +1,8 @@
 namespace Words;
 
-/// <summary>Tuning values that can change without a release. Each is read from the service when asked for, and is its default until then.</summary>
+/// <summary>
+/// Tuning values that can change without a release. Each is read from the service when asked for, and is its default until then.
+/// </summary>
 public sealed class RemoteConfig
 {
     public const string MIN_STANDARD_GAME_INTERSTITIAL_PROGRESS_KEY = "min_standard_game_interstitial_progress";

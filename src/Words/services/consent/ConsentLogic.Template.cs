@@ -14,7 +14,7 @@ public sealed partial class ConsentLogic
                     Choice("video", "consent_ads", m_PersonalizedAdsSlider = ConsentSlider.Create("PersonalizedAds")),
                     Choice("chart", "consent_analytics", m_SupportAndAnalyticsSlider = ConsentSlider.Create("SupportAndAnalytics")),
                     Choice("person", "consent_age", m_AreYouAdultSlider = ConsentSlider.Create("AreYouAdult")))),
-            m_StartGameButton = Kit.Button("Accept", "consent_accept", Palette.Go, height: 160, glyph: "play").Bottom(110).PopsIn(0.15f)));
+            m_StartGameButton = Kit.Button("Accept", "consent_accept", Palette.Go, 840, 160, glyph: "play").Bottom(110).PopsIn(0.15f)));
 
     private static Box Choice(string glyph, string key, ConsentSlider slider) => Kit.Slab(920, 228, Palette.Quiet).Holding(
         Kit.Pill(112, 112, Palette.Violet).Left(28).Holding(Kit.Glyph(glyph, 64)),

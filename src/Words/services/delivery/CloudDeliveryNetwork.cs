@@ -24,7 +24,8 @@ public sealed class CloudDeliveryNetwork
     public string QuestionLocalizationFile => "questions.txt.gz";
     public bool IsDownloadingFile { get; private set; }
 
-    public void Initialize() => Initialize(ApplicationFlowController.Instance.Environment, ApplicationFlowController.Instance.NetDataVersion);
+    public void Initialize() =>
+        Initialize(ApplicationFlowController.Instance.Environment, ApplicationFlowController.Instance.NetDataVersion);
 
     public void Initialize(string environment, int netDataVersion)
     {
@@ -57,7 +58,8 @@ public sealed class CloudDeliveryNetwork
     private void Download(DownloadFileItem item)
     {
         var platform = Host.Current.Platform;
-        string address = $"{platform.Deployment.DownloadServer}{CDN_PATH}/{m_Environment}/{m_NetDataVersion}/{item.FileSubPathURL}/{item.FileNameURL}";
+        string root = platform.Deployment.DownloadServer + CDN_PATH;
+        string address = $"{root}/{m_Environment}/{m_NetDataVersion}/{item.FileSubPathURL}/{item.FileNameURL}";
         string localPath = $"{platform.Files.Path}/{item.FileNameURL}";
         Log.Warning($"Starting file download... {address}| into : {localPath}");
         IsDownloadingFile = true;

@@ -56,7 +56,8 @@ public sealed partial class NetworkManager
 
     public void SetScores(string username, int gameId, int score) => RunWebRequest(new SetGameScoreRequest(username, gameId, score));
 
-    public void SetUserItems(int userId, UserItemsDefinition userItems) => RunWebRequest(new SetUserItems(userId, userItems.ToNameValueCollection()));
+    public void SetUserItems(int userId, UserItemsDefinition userItems) =>
+        RunWebRequest(new SetUserItems(userId, userItems.ToNameValueCollection()));
 
     public void GetUserItems(int userId) => RunWebRequest(new GetUserItems(userId));
 
@@ -74,7 +75,8 @@ public sealed partial class NetworkManager
         Log.Info("Start get request test : ");
         Log.Info("get result = " + Web.Try("/get_highscore.php", () => GetRequest(Web.GameServer + "/get_highscore.php")));
         Log.Info("Start post request test : ");
-        Log.Info("post result = " + Web.Try("/test_post.php", () => PostRequest(Web.GameServer + "/test_post.php", new() { ["test"] = "ala" })));
+        NameValueCollection form = new() { ["test"] = "ala" };
+        Log.Info("post result = " + Web.Try("/test_post.php", () => PostRequest(Web.GameServer + "/test_post.php", form)));
     }
 
     public void RunWebRequest(ServerRequest request)

@@ -47,7 +47,8 @@ public sealed class PHPQuerry
     /// <summary>Forms have no kinds of their own.</summary>
     public WebRequest GetPHPQuerryType() => WebRequest.OTHER;
 
-    public string ToJson() => SavedJson.Write(new Envelope(new Form(GetUrl(), [.. m_Post.AllKeys.Select(key => new Field(key, m_Post[key]))])));
+    public string ToJson() =>
+        SavedJson.Write(new Envelope(new Form(GetUrl(), [.. m_Post.AllKeys.Select(key => new Field(key, m_Post[key]))])));
 
     private sealed record Envelope([property: JsonPropertyName("data")] Form? Data);
 

@@ -2,7 +2,9 @@ using System.Collections.Specialized;
 
 namespace Network;
 
-/// <summary>Posts a <see cref="PHPQuerry"/> on a thread of its own. Its owner calls <see cref="RequestWorker.Stop"/> when it is disabled.</summary>
+/// <summary>
+/// Posts a <see cref="PHPQuerry"/> on a thread of its own. Its owner calls <see cref="RequestWorker.Stop"/> when it is disabled.
+/// </summary>
 public sealed class PHPQuerryThread(PHPQuerry query, int clientConnectionId) : RequestWorker
 {
     private readonly string m_Url = query.GetUrl() is { Length: > 0 } url ? url : Web.GameServer;
@@ -24,6 +26,9 @@ public sealed class PHPQuerryThread(PHPQuerry query, int clientConnectionId) : R
         return reply.Text;
     }
 
-    protected override void ThreadedWork() =>
-        OnServerResponce.Invoke(clientConnectionId, query.GetPHPQuerryType(), Web.Try(nameof(PHPQuerry), () => Web.PostForm(m_Url, m_Post)));
+    protected override void ThreadedWork()
+    {
+        string? reply = Web.Try(nameof(PHPQuerry), () => Web.PostForm(m_Url, m_Post));
+        OnServerResponce.Invoke(clientConnectionId, query.GetPHPQuerryType(), reply);
+    }
 }

@@ -28,7 +28,9 @@ public static class Web
 
     public static string Escape(string? text) => Uri.EscapeDataString(text ?? "");
 
-    /// <summary>The reply, or null after a failure, which is logged under <paramref name="name"/>: never pass an address with a query.</summary>
+    /// <summary>
+    /// The reply, or null after a failure, which is logged under <paramref name="name"/>: never pass an address with a query.
+    /// </summary>
     public static string? Try(string name, Func<string?> request)
     {
         try

@@ -1,6 +1,8 @@
 namespace Words;
 
-/// <summary>Schedules the reminders that invite the player back. Every launch replaces the schedule, so it counts from the last one.</summary>
+/// <summary>
+/// Schedules the reminders that invite the player back. Every launch replaces the schedule, so it counts from the last one.
+/// </summary>
 public sealed class NotificationsManager
 {
     private const int MORNING_HOUR = 8;
@@ -40,14 +42,16 @@ public sealed class NotificationsManager
         RegisterNotification(0, hoursAhead > 0 ? hoursAhead : hoursAhead + 24, 0, titleKey, descriptionKey);
     }
 
-    /// <summary>Returns the notification's id. A development build takes days as minutes and so on, so that a schedule can be watched.</summary>
+    /// <summary>
+    /// Returns the notification's id. A development build takes days as minutes and so on, so that a schedule can be watched.
+    /// </summary>
     public int RegisterNotification(int numOfDays, int numOfHours, int numOfMinutes, string titleKey, string descriptionKey)
     {
         var delay = Host.Current.Platform.Device.IsDevelopmentBuild
             ? new TimeSpan(0, 0, minutes: numOfDays, seconds: numOfHours, milliseconds: numOfMinutes)
             : new TimeSpan(numOfDays, numOfHours, numOfMinutes, 0);
         var texts = LocalizationManager.Instance;
-        return Service.Schedule(new Notification(
-            CHANNEL.Id, texts.GetLocalizedText(titleKey), texts.GetLocalizedText(descriptionKey), "icon_small", "icon_big", Clock.Now + delay));
+        var (title, text) = (texts.GetLocalizedText(titleKey), texts.GetLocalizedText(descriptionKey));
+        return Service.Schedule(new Notification(CHANNEL.Id, title, text, "icon_small", "icon_big", Clock.Now + delay));
     }
 }

@@ -42,6 +42,29 @@ public sealed class ContentDownloadTests
         Assert.Contains(game.Log.Warnings, line => line.Contains(failure));
     }
 
+    [Theory]
+    [InlineData("sound", "key\ten_us")]
+    [InlineData("not gzip", "")]
+    [InlineData("cut short", "")]
+    [InlineData("too large", "")]
+    public void A_download_is_unpacked_only_when_it_is_sound(string kind, string text)
+    {
+        byte[] body = kind switch
+        {
+            "sound" => GZipUtils.Zip(text),
+            "not gzip" => [.. "<html>Sign in to this network</html>"u8],
+            "cut short" => GZipUtils.Zip(string.Join(' ', Enumerable.Range(0, 5000)))[..3000],
+            _ => GZipUtils.Zip(new string('a', 33 << 20)),
+        };
+        using var server = new LoopbackServer(_ => new Reply(body));
+        using var game = Start(server);
+
+        var (downloader, _) = Download(game);
+
+        Assert.Equal(text, GZipUtils.DecompressFileToString(downloader.GetFilePath("questions.txt.gz")));
+        Assert.Equal(text.Length == 0, game.Log.Warnings.Any(line => line.StartsWith("Couldn't unpack")));
+    }
+
     [Fact]
     public void Without_a_server_each_file_fails_in_the_next_frame()
     {

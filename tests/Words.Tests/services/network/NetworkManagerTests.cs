@@ -130,7 +130,7 @@ public sealed class NetworkManagerTests
     }
 
     private static Driver Start(string? server) =>
-        Driver.OnStage(new DriverOptions { Config = new DesktopConfig { Region = "US", Online = true, GameServer = server, RequestKey = KEY } });
+        Driver.OnStage(new() { Config = new DesktopConfig { Region = "US", Online = true, GameServer = server, RequestKey = KEY } });
 
     private static T ResultOf<T>(Driver game, Event<T> result, Action request)
     {

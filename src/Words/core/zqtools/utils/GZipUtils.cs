@@ -6,18 +6,21 @@ namespace ZQTools;
 /// <summary>Packs and unpacks files of the data folder.</summary>
 public static class GZipUtils
 {
+    private const int MAX_UNPACKED_BYTES = 32 * 1024 * 1024;
+
     private static IDataFolder Files => Host.Current.Platform.Files;
 
-    /// <summary>The text in a gzip file; empty when the file is missing, unreadable or damaged.</summary>
+    /// <summary>The text in a gzip file; empty, with a warning, when the file is missing, damaged or unpacks past 32 MB.</summary>
     public static string DecompressFileToString(string path)
     {
         try
         {
-            using var reader = new StreamReader(OpenCompressed(path));
+            using var reader = new StreamReader(UnpackWithinLimit(path));
             return reader.ReadToEnd();
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
         {
+            Log.Warning($"Couldn't unpack {path}: {fault.Message}");
             return "";
         }
     }
@@ -58,6 +61,21 @@ public static class GZipUtils
     {
         using var writer = new StreamWriter(Files.Append(path));
         writer.Write(content);
+    }
+
+    private static MemoryStream UnpackWithinLimit(string path)
+    {
+        using var source = OpenCompressed(path);
+        var unpacked = new MemoryStream();
+        byte[] chunk = new byte[64 * 1024];
+        while (source.Read(chunk) is > 0 and var count)
+        {
+            if (unpacked.Length + count > MAX_UNPACKED_BYTES)
+                throw new InvalidDataException("It is too large.");
+            unpacked.Write(chunk, 0, count);
+        }
+        unpacked.Position = 0;
+        return unpacked;
     }
 
     private static GZipStream OpenCompressed(string path) => new(Files.OpenRead(path), CompressionMode.Decompress);

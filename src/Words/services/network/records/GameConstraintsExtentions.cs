@@ -10,8 +10,8 @@ public static class GameConstraintsExtentions
     public static GameConstraintsData ToGameConstraintsData(this GameConstraintsDefinition definition) =>
         new((GameType)definition.GameType, definition.Constraints.ConvertAll(ToLevelsConstraint));
 
-    public static LevelsConstraint ToLevelsConstraint(this LevelsConstraintDefinition definition) =>
-        new(new LevelRange(definition.StartLevel, definition.EndLevel), (ELevelConstraint)definition.ConstraintType, definition.RequiredAmount);
+    public static LevelsConstraint ToLevelsConstraint(this LevelsConstraintDefinition record) =>
+        new(new LevelRange(record.StartLevel, record.EndLevel), (ELevelConstraint)record.ConstraintType, record.RequiredAmount);
 
     public static GameConstraintsDefinition ToGameConstraintsDefinition(this GameConstraintsData data) => new()
     {

@@ -10,6 +10,6 @@ public sealed class GameHighscoresDefinition : SavedRecord<GameHighscoresDefinit
 
     /// <summary>Reads a bare array of scores, without their ids; null when the text is not one.</summary>
     public static GameHighscoreDefinition[]? GetDefinitions(string json) => SavedJson.Read<GameHighscoreDefinition?[]>(json)?
-        .Select(entry => new GameHighscoreDefinition { Score = entry?.Score ?? 0, GameId = entry?.GameId ?? 0, PlayerName = entry?.PlayerName })
+        .Select(row => new GameHighscoreDefinition { Score = row?.Score ?? 0, GameId = row?.GameId ?? 0, PlayerName = row?.PlayerName })
         .ToArray();
 }

@@ -12,8 +12,8 @@ public sealed class SetGameScoreRequest(string username, int game, int score)
 public sealed class LoginRequest(string username, string password)
     : ServerRequest(GET_LOGIN, GET, Address($"/login.php?act=login&user={username}&pass={password}"));
 
-public sealed class RegisterRequest(string username, string password, string device, string deviceId)
-    : ServerRequest(GET_REGISTER, GET, Address($"/login.php?act=register&user={username}&pass={password}&device={device}&device_id={deviceId}"));
+public sealed class RegisterRequest(string username, string password, string device, string deviceId) : ServerRequest(
+    GET_REGISTER, GET, Address($"/login.php?act=register&user={username}&pass={password}&device={device}&device_id={deviceId}"));
 
 public sealed class GetScoresRequest(int gameId, int pos, int count)
     : ServerRequest(GET_SCORES, GET, Address($"/get_highscore.php?act=rangescore&key={Secret}&pos={pos}&count={count}&game_id={gameId}"));

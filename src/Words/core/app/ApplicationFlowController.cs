@@ -44,6 +44,10 @@ public sealed class ApplicationFlowController : Component
         App.Settings.StartWithIntro = StartWithSplashScreen;
         App.Settings.EnabledGames = EnabledGames;
         App.InitializeSubSystems();
+        StateMachine.AddState(new AppInitializeState());
+        StateMachine.AddState(new AppIntroState());
+        StateMachine.AddState(new AppMainHubState());
+        StateMachine.AddState(new AppGameState());
 
         // Starts the music. The manager is not placed in the scene, as a click on the consent screen may have made one already.
         _ = AudioManager.Instance;

@@ -1,0 +1,98 @@
+namespace Words;
+
+/// <summary>Runs the hub's menus, resuming the one last open, and starts the game that the player picks.</summary>
+public sealed class AppMainHubState : BaseApplicationState
+{
+    private readonly MainMenuState m_MainMenuState = new();
+    private UIMainHubPanel? m_MainHubPanel;
+    private UIBackgroundPanel? m_BackgroundPanel;
+    private MenuStateId m_LastEnteredState = MenuStateId.MainMenu;
+
+    /// <summary>Needs the managers running, since the country's tier decides which shop there is.</summary>
+    public AppMainHubState() : base(ApplicationStateId.MainHub)
+    {
+        IBaseState[] menus =
+        [
+            m_MainMenuState,
+            App.CountriesIdentifier.Type == ETierType.Premium ? new ShopMenuState() : new RvShopMenuState(),
+            new ProfileMenuState(),
+            new HighscoresMenuState(),
+            new LevelSelectMenuState(),
+            new TimeChallengeMenuState(),
+            new ChallengeSelectionMenuState(),
+            new QuestsMenuState(),
+        ];
+        foreach (var menu in menus)
+            MenuStateMachine.AddState(menu);
+    }
+
+    /// <summary>Keyed by <see cref="MenuStateId"/>.</summary>
+    public FiniteStateMachine MenuStateMachine { get; } = new();
+
+    public override void OnEnterState(int prevState)
+    {
+        base.OnEnterState(prevState);
+        m_MainHubPanel = UIManager.Instance.CreatePanel<UIMainHubPanel>(PanelID.MainHub);
+        m_BackgroundPanel = UIManager.Instance.CreatePanel<UIBackgroundPanel>(PanelID.BackgroundPanel);
+        m_BackgroundPanel?.Show();
+        MenuStateMachine.OnStateChanged.AddListener(HandleMenuStateChanged);
+        m_MainMenuState.OnGameSelected.AddListener(HandleGameSelected);
+        m_MainMenuState.OnPlayGame.AddListener(HandlePlayGame);
+        m_MainHubPanel?.OnGameSectionPressed.AddListener(HandleBackToMainMenu);
+        MenuStateMachine.TransitionTo((int)m_LastEnteredState);
+    }
+
+    public override void OnLeaveState(int newState)
+    {
+        base.OnLeaveState(newState);
+        MenuStateMachine.OnStateChanged.RemoveListener(HandleMenuStateChanged);
+        m_MainMenuState.OnGameSelected.RemoveListener(HandleGameSelected);
+        m_MainMenuState.OnPlayGame.RemoveListener(HandlePlayGame);
+        m_MainHubPanel?.OnGameSectionPressed.RemoveListener(HandleBackToMainMenu);
+        UIManager.Instance.ClosePanel(PanelID.MainHub);
+        m_BackgroundPanel?.Close();
+        (m_MainHubPanel, m_BackgroundPanel) = (null, null);
+        MenuStateMachine.TransitionTo((int)MenuStateId.Invalid);
+    }
+
+    public void HandleRateUs() => OpenMenu(MenuStateId.RateUsMenu);
+
+    public void HandleBackToMainMenu() => OpenMenu(MenuStateId.MainMenu);
+
+    private void OpenMenu(MenuStateId menu)
+    {
+        if (MenuStateMachine.CurrentState?.StateId != (int)menu)
+            MenuStateMachine.TransitionTo((int)menu);
+        App.Analytics.LogMenuStateEntered(menu);
+    }
+
+    private void HandleMenuStateChanged(int stateId)
+    {
+        if (stateId == FiniteStateMachine.INVALID_STATE)
+            return;
+        m_LastEnteredState = (MenuStateId)stateId;
+        if (m_LastEnteredState == MenuStateId.MainMenu)
+            m_MainHubPanel?.SetHandleMenuState(EMainHubSelection.Game);
+    }
+
+    private void HandleGameSelected(int gameId)
+    {
+        App.SetGameStartingData(new ProtoGameData { GameID = gameId, Level = App.GameProgressManager.GetGameProgressData(gameId)?.Progress ?? 0 });
+        UIManager.Instance.BlackScreenFadeIn(TransitionToGame);
+    }
+
+    private void HandlePlayGame(AGameData data)
+    {
+        App.SetGameStartingData(data as ProtoGameData);
+        TransitionToGame();
+    }
+
+    private void TransitionToGame()
+    {
+        if (Parent!.CurrentState?.StateId == (int)ApplicationStateId.Game)
+            return;
+        MenuStateMachine.TransitionTo((int)MenuStateId.Invalid);
+        TransitionTo(ApplicationStateId.Invalid);
+        TransitionAndReport(ApplicationStateId.Game);
+    }
+}

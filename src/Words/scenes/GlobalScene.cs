@@ -13,5 +13,8 @@ public static class GlobalScene
         new PipesSceneManager(),
         new TimeManagement_Updater(),
         new AnalyticsManager(),
-        new ApplicationFlowController { EnabledGames = [GameType.Standard, GameType.TimeChallenge, GameType.PipesTapChallenge, GameType.Random] });
+        new ApplicationFlowController
+        {
+            EnabledGames = [GameType.Standard, GameType.TimeChallenge, GameType.PipesTapChallenge, GameType.Random],
+        });
 }

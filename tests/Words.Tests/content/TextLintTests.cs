@@ -7,7 +7,7 @@ public sealed partial class TextLintTests
 {
     private static readonly (string File, List<string[]> Rows)[] TABLES =
     [
-        .. Directory.GetFiles(Path.Combine(new HostOptions().ContentFolder, LocalizationManager.TABLES_FOLDER), "*.tsv", SearchOption.AllDirectories)
+        .. Directory.GetFiles(Path.Combine(new HostOptions().ContentFolder, "Localization"), "*.tsv", SearchOption.AllDirectories)
             .Select(path => (Path.GetFileName(path), TSVImporter.ImportFile(File.ReadAllText(path)))),
     ];
 
@@ -57,7 +57,8 @@ public sealed partial class TextLintTests
 
     [Fact]
     public void EveryNamedKeyHasARow() => AssertNone(
-        from key in typeof(InterfaceLocalizationKeys).GetFields().Select(field => field.GetValue(null)).Except(Entries.Select(entry => entry.Key))
+        from key in typeof(InterfaceLocalizationKeys).GetFields().Select(field => field.GetValue(null))
+        where !Entries.Any(entry => entry.Key.Equals(key))
         select $"Interface.tsv: add a row for \"{key}\".");
 
     // A lone brace counts too, since it would make the formatting throw.

@@ -2,7 +2,8 @@ namespace Words.Tests;
 
 public sealed class LocalizationTests : CoreTest
 {
-    private const string TEXTS = "key\ten_us\tde_de\tpl_pl\r\nOwl\towl\tEule\tsowa\r\n\r\ntwo_lines\ta\\nb\tc\\nd\te\\nf\r\nblank\t\t\t\r\n";
+    private const string TEXTS =
+        "key\ten_us\tde_de\tpl_pl\r\nOwl\towl\tEule\tsowa\r\n\r\ntwo_lines\ta\\nb\tc\\nd\te\\nf\r\nblank\t\t\t\r\n";
     private const string SYLLABLES = "key\ten_us\tde_de\nlemon\tLem on\tZi tro ne\ntwin\tLe mon\tZwil ling\n";
 
     [Theory]
@@ -96,7 +97,7 @@ public sealed class LocalizationTests : CoreTest
 
     [Fact]
     public void EveryLanguageHasAFlag() =>
-        Assert.All(Enum.GetValues<ELanguage>(), language => Assert.NotNull(LanguagesDatabase.Load().GetLanguageDefinition(language)?.FlagSprite));
+        Assert.All(Enum.GetValues<ELanguage>(), code => Assert.NotNull(LanguagesDatabase.Load().GetLanguageDefinition(code)?.FlagSprite));
 
     [Fact]
     public void TheLearnedLanguageStartsAsTheInterfacesAndIsSavedOnlyWhenChosen()

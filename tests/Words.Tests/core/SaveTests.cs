@@ -48,7 +48,8 @@ public sealed class SaveTests : CoreTest
     public void PowerSavingIsSavedAndAnnouncedBeforeItSlowsTheFrames()
     {
         var settings = new Settings();
-        settings.OnSettingsChanged.AddListener(() => Calls.Add($"{Store.AsFlushed().GetString("powersavingmode")} at {settings.TargetFramerate}"));
+        settings.OnSettingsChanged.AddListener(() =>
+            Calls.Add($"{Store.AsFlushed().GetString("powersavingmode")} at {settings.TargetFramerate}"));
 
         settings.SetPowerSaveMode(true);
 

@@ -1,6 +1,6 @@
 namespace Words;
 
-/// <summary>Starts the application root when it wakes, runs the application states, and saves whenever the game may be about to go.</summary>
+/// <summary>Starts the application root, runs the application states, and saves whenever the game may be about to go.</summary>
 public sealed class ApplicationFlowController : Component
 {
     /// <summary>Null until the global scene has woken.</summary>

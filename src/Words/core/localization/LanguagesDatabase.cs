@@ -7,7 +7,8 @@ public sealed record LanguagesDatabase(IReadOnlyList<LanguageDefinition> Languag
 {
     public static LanguagesDatabase Load() => Resources.Json<LanguagesDatabase>("GameData/LanguagesDatabase")!;
 
-    public LanguageDefinition? GetLanguageDefinition(ELanguage language) => LanguagesDefinitions.FirstOrDefault(entry => entry.Language == language);
+    public LanguageDefinition? GetLanguageDefinition(ELanguage language) =>
+        LanguagesDefinitions.FirstOrDefault(entry => entry.Language == language);
 
     public IReadOnlyList<LanguageDefinition> GetLanguageDefinitions() => LanguagesDefinitions;
 }

@@ -18,7 +18,8 @@ public sealed class LocalizationManager : Component
         : Existing!;
 
     /// <summary>The instance while there is one; it never makes one.</summary>
-    public static LocalizationManager? Existing => PerHost.Find<LocalizationManager>() is { m_IsBeingDestroyed: false } manager ? manager : null;
+    public static LocalizationManager? Existing =>
+        PerHost.Find<LocalizationManager>() is { m_IsBeingDestroyed: false } manager ? manager : null;
 
     public Event OnLanguageChanged { get; } = new();
 
@@ -76,7 +77,8 @@ public sealed class LocalizationManager : Component
     {
         PerHost.Set(this);
         string saved = SaveManager.Instance.LoadString(LOCALIZATION_SAVE);
-        SwitchTo(ForcedLanguage?.ToString() ?? (saved.Length > 0 ? saved : Language.FromSystemLanguage(Host.Current.Platform.Device.Language)));
+        string system = Language.FromSystemLanguage(Host.Current.Platform.Device.Language);
+        SwitchTo(ForcedLanguage?.ToString() ?? (saved.Length > 0 ? saved : system));
     }
 
     protected override void OnDestroy() => m_IsBeingDestroyed = true;

@@ -18,8 +18,8 @@ public static class TSVImporter
     public static void LocalizationImporter(string text, IDictionary<string, string> dictionary, string code) =>
         Import(new TextAsset("", text), dictionary, code, log: null);
 
-    public static TTexts? GetLanguageDictionary<TTexts>(string code, IReadOnlyDictionary<string, TTexts> dictionaries) where TTexts : class =>
-        dictionaries.GetValueOrDefault(code);
+    public static TTexts? GetLanguageDictionary<TTexts>(string code, IReadOnlyDictionary<string, TTexts> dictionaries)
+        where TTexts : class => dictionaries.GetValueOrDefault(code);
 
     /// <summary>A cell as the player reads it: a backslash and an n make a line break.</summary>
     public static string Unescape(string cell) => cell.Replace(@"\n", "\n");
@@ -36,7 +36,8 @@ public static class TSVImporter
         return Export(path + filename, ["key\t" + string.Join('\t', codes), .. rows]);
     }
 
-    internal static string SpaceWarning(string key, int line, TextAsset asset) => $"Space found in {key} key. on line :{line} in file : {asset.Name}";
+    internal static string SpaceWarning(string key, int line, TextAsset asset) =>
+        $"Space found in {key} key. on line :{line} in file : {asset.Name}";
 
     private static void Import(TextAsset asset, IDictionary<string, string> dictionary, string code, ILogSink? log)
     {

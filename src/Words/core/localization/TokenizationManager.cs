@@ -15,7 +15,9 @@ public sealed class TokenizationManager
 
     /// <summary>Known before <see cref="Initialize"/>, since the profile, which loads earlier, keeps records per language.</summary>
     public string CurrentLearnLanguage => m_CurrentLearnLanguage ??=
-        SaveManager.Instance.LoadString(LEARN_LANGUAGE_SAVE) is { Length: > 0 } saved ? saved : LocalizationManager.Instance.CurrentLanguage;
+        SaveManager.Instance.LoadString(LEARN_LANGUAGE_SAVE) is { Length: > 0 } saved
+            ? saved
+            : LocalizationManager.Instance.CurrentLanguage;
 
     /// <summary>The syllable table; by default the shipped one.</summary>
     public TextAsset Table { get => field ??= TextAsset.Load(TABLE_PATH); init; }
@@ -27,8 +29,9 @@ public sealed class TokenizationManager
     public OrderedDictionary<string, string>? GetLanguageDictionary(string code) => m_Words.GetValueOrDefault(code);
 
     /// <summary>The word's syllables, or "[key]".</summary>
-    public string GetTokenizedText(string key) =>
-        CurrentWords?.GetValueOrDefault(key.ToLowerInvariant()) is { } text ? TSVImporter.Unescape(text) : LocalizationManager.MissingText(key);
+    public string GetTokenizedText(string key) => CurrentWords?.GetValueOrDefault(key.ToLowerInvariant()) is { } text
+        ? TSVImporter.Unescape(text)
+        : LocalizationManager.MissingText(key);
 
     /// <summary>The key of the first word that is spelled so, case and blanks aside; empty when there is none.</summary>
     public string GetKey(string text)

@@ -7,7 +7,8 @@ public static class DataVersionUtils
 {
     public const string DATA_VERSION = "data_version";
 
-    public static void SynchronizeDataVersion() => SaveManager.Instance.SaveString(DATA_VERSION, Enum.GetValues<DataVersion>()[^1].ToString("D"));
+    public static void SynchronizeDataVersion() =>
+        SaveManager.Instance.SaveString(DATA_VERSION, Enum.GetValues<DataVersion>()[^1].ToString("D"));
 
     public static void ClearAllSavedData() => SaveManager.Instance.DeleteKey(DATA_VERSION);
 }

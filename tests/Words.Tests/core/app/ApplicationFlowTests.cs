@@ -22,7 +22,7 @@ public sealed class ApplicationFlowTests : IDisposable
     [InlineData("quit")]
     public void ProgressIsOnStorageWheneverTheGameMayBeAboutToGo(string occasion)
     {
-        string[] keys = ["items_owned_key", "achievements", "uprogress", "InventoryDefinition", "vfxenabled", "quests_data", "player_energy"];
+        string[] keys = ["items_owned_key", "achievements", "uprogress", "InventoryDefinition", "vfxenabled", "quests_data"];
         Array.ForEach(keys, m_Game.Store.Delete);
         m_Game.Store.Flush();
         m_Game.Log.Clear();

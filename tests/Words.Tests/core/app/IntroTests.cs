@@ -76,7 +76,8 @@ public sealed class IntroTests : IDisposable
     {
         var options = new DriverOptions { ChangePlatform = platform => platform with { Web = m_Downloads } };
         var remote = new Dictionary<string, string> { ["connection_required"] = connectionRequired ? "true" : "false" };
-        options = options with { Config = options.Config with { Online = online, RemoteConfig = remote, DownloadServer = "https://example.test" } };
+        var config = options.Config with { Online = online, RemoteConfig = remote, DownloadServer = "https://example.test" };
+        options = options with { Config = config };
         m_Game = new Driver(returning ? options.Returning() : options);
         m_Game.WaitUntil(() => m_Game.State == ApplicationStateId.Intro);
     }
@@ -89,11 +90,12 @@ public sealed class IntroTests : IDisposable
 
         public WebReply Post(string url, byte[] body, string contentType) => Get(url);
 
-        public void Download(string url, string path, Action<long, long> progress, Action<WebRequestException?> done) => m_Waiting.Enqueue(() =>
-        {
-            File.WriteAllBytes(path, GZipUtils.Zip(path.EndsWith(".txt.gz") ? "key\ten_us\nquestion_owl\tWho hoots?" : "{}"));
-            done(null);
-        });
+        public void Download(string url, string path, Action<long, long> progress, Action<WebRequestException?> done) =>
+            m_Waiting.Enqueue(() =>
+            {
+                File.WriteAllBytes(path, GZipUtils.Zip(path.EndsWith(".txt.gz") ? "key\ten_us\nquestion_owl\tWho hoots?" : "{}"));
+                done(null);
+            });
 
         public void DeliverAll()
         {

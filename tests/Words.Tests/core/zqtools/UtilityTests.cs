@@ -37,7 +37,8 @@ public sealed class UtilityTests : CoreTest
     [InlineData(null, "", 0)]
     [InlineData("Owl", "owl", 1)]
     [InlineData("flaw", "lawn", 2)]
-    public void EditDistance(string? first, string? second, int distance) => Assert.Equal(distance, GlobalUtils.CalcLevenshteinDistance(first, second));
+    public void EditDistance(string? first, string? second, int distance) =>
+        Assert.Equal(distance, GlobalUtils.CalcLevenshteinDistance(first, second));
 
     [Fact]
     public void NumberHelpersHandleHalvesAndNegatives()
@@ -95,6 +96,7 @@ public sealed class UtilityTests : CoreTest
 
     private sealed class ShapeConverter : JsonCreationConverter<Shape>
     {
-        protected override Shape Create(Type objectType, JsonObject json) => json.ContainsKey("Radius") ? new Circle { Chosen = true } : new Shape();
+        protected override Shape Create(Type objectType, JsonObject json) =>
+            json.ContainsKey("Radius") ? new Circle { Chosen = true } : new Shape();
     }
 }

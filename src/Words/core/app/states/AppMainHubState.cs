@@ -77,7 +77,8 @@ public sealed class AppMainHubState : BaseApplicationState
 
     private void HandleGameSelected(int gameId)
     {
-        App.SetGameStartingData(new ProtoGameData { GameID = gameId, Level = App.GameProgressManager.GetGameProgressData(gameId)?.Progress ?? 0 });
+        int level = App.GameProgressManager.GetGameProgressData(gameId)?.Progress ?? 0;
+        App.SetGameStartingData(new ProtoGameData { GameID = gameId, Level = level });
         UIManager.Instance.BlackScreenFadeIn(TransitionToGame);
     }
 

@@ -5,5 +5,6 @@ public sealed class EventBinder
 {
     public void Bind<TListener>(EventBase<TListener> source, TListener listener) where TListener : Delegate => source.AddListener(listener);
 
-    public void UnBind<TListener>(EventBase<TListener> source, TListener listener) where TListener : Delegate => source.RemoveListener(listener);
+    public void UnBind<TListener>(EventBase<TListener> source, TListener listener) where TListener : Delegate =>
+        source.RemoveListener(listener);
 }

@@ -13,7 +13,8 @@ public sealed class GenericPool<T> where T : Component
 
     public int UsedInstances { get; set; }
 
-    public void Initialize(Func<T> template, Node poolRoot, GenericInstanceSpawner spawner, bool activeInstances, int maxPoolSize, bool expandable)
+    public void Initialize(
+        Func<T> template, Node poolRoot, GenericInstanceSpawner spawner, bool activeInstances, int maxPoolSize, bool expandable)
     {
         (Prefab, m_Root, m_InstanceSpawner, m_IsExpandable) = (template, poolRoot, spawner, expandable);
         for (int i = 0; i < maxPoolSize; i++)

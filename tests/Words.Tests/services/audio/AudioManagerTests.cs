@@ -92,6 +92,27 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void AStarStopsItsOwnSoundAndNoOther()
+    {
+        Event started = new(), completed = new();
+        var star = Scenes.Spawn(new FilledStarAudio(started, completed));
+        started.Invoke();
+        completed.Invoke();
+        Assert.Equal("Star_Fill_End_01", Assert.Single(Effects).Clip!.Name);
+
+        Run(2);
+        started.Invoke();
+        var pooled = Assert.Single(Effects);
+        Run(1);
+        Assert.Same(pooled, Audio.PlaySound("LevelWin"));
+        completed.Invoke();
+        star.Node.Destroy();
+        Run(0.1f);
+
+        Assert.Equal((true, "LevelWin"), (pooled.IsPlaying, pooled.Clip!.Name));
+    }
+
+    [Fact]
     public void TheShippedThemeLoopsOnOneSource()
     {
         Audio.SetMusicMute(false);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Words.Engine;
 
-/// <summary>A sound from a 16-bit PCM WAV file. Only the header is read up front; the samples are left alone until they are heard.</summary>
+/// <summary>A sound from a 16-bit PCM WAV file. Only the header is parsed; the samples are left alone until they are heard.</summary>
 public sealed class AudioClip
 {
     private const int RIFF_HEADER = 12;

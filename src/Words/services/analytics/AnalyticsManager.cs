@@ -90,7 +90,8 @@ public sealed class AnalyticsManager : Component
 
     protected override void OnDestroy() => TimeMaster.Uninitialize();
 
-    private void HandleGameLevelUnlocked(int gameId, LevelProgressData level, LevelProgressData next) => ReportGameMilestone(gameId, level.Level);
+    private void HandleGameLevelUnlocked(int gameId, LevelProgressData level, LevelProgressData next) =>
+        ReportGameMilestone(gameId, level.Level);
 
     private void Report(string name, params (string Key, object Value)[] values)
     {

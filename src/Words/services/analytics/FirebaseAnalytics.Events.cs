@@ -62,7 +62,8 @@ public sealed partial class FirebaseAnalytics
     // Economy and calendar
     public void LogEarnedGold(BigInteger balance) => SendMilestones(Keys.EARNED_GOLD_PARAM, Keys.GOLD_EARNED_MILESTONE_PREFS, balance);
     public void LogEarnedCrystal(BigInteger balance) => SendMilestones(Keys.EARNED_CRYSTAL, Keys.CRYSTAL_MILESTONE_PREFS, balance);
-    public void LogResetCurrency(BigInteger balance) => SendMilestones(Keys.EARNED_RESET_CURRENCY, Keys.RESET_CURRENCY_MILESTONE_PREFS, balance);
+    public void LogResetCurrency(BigInteger balance) =>
+        SendMilestones(Keys.EARNED_RESET_CURRENCY, Keys.RESET_CURRENCY_MILESTONE_PREFS, balance);
     public void LogSpentGold(BigInteger amount) => Send(Keys.GOLD_SPEND_PARAM, amount);
     public void LogCalendarShow(int dayNumber) => Send(Keys.CALENDAR_SHOW_PARAM, dayNumber);
     public void LogCalendarClaim(int dayNumber) => Send(Keys.CALENDAR_CLAIM_PARAM, dayNumber);
@@ -79,8 +80,10 @@ public sealed partial class FirebaseAnalytics
     public void LogDoubledRewardAdWatched(string panel) => Send(Keys.REWARDED_AD_WATCHED_ON_DOUBLE_REWARD_CLICKED, panel);
     public void LogRvShopAdWatched(int id) => Send(Keys.REWARDED_AD_WATCHED_SHOP, id);
     public void LogAvatarPartRVClaim() => LogRewardedAdWatched("avatarPart");
-    public void LogPlayerCollectedReturnReward(BigInteger amount) => SendItem(Keys.PLAYER_COLLECTED_RETURN_REWARD, "Gold", Fill("{0}", amount));
-    public void LogPlayerDoubledReturnReward(BigInteger amount) => SendItem(Keys.PLAYER_DOUBLED_RETURN_REWARD, "Gold", Fill("{0}", amount));
+    public void LogPlayerCollectedReturnReward(BigInteger amount) =>
+        SendItem(Keys.PLAYER_COLLECTED_RETURN_REWARD, "Gold", Fill("{0}", amount));
+    public void LogPlayerDoubledReturnReward(BigInteger amount) =>
+        SendItem(Keys.PLAYER_DOUBLED_RETURN_REWARD, "Gold", Fill("{0}", amount));
 
     // The shop and offers
     public void LogShopEntered() => Send(Keys.SHOP_ENTERED);

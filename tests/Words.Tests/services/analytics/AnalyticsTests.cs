@@ -110,6 +110,19 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void LeavingTheHubReportsTheTimeInItsMenuAndThenInItself()
+    {
+        m_Game.Restart().WaitUntil(() => m_Game.State == ApplicationStateId.MainHub);
+        m_Sent.Clear();
+        m_Game.Wait(12);
+
+        ApplicationFlowController.Instance.StateMachine.TransitionTo((int)ApplicationStateId.Invalid);
+
+        Assert.Equal(["StateData MenuState=MainMenu QuitTime=12", "StateData AppState=MainHub QuitTime=12"],
+            m_Sent.Engine.Where(record => record.StartsWith("StateData")));
+    }
+
+    [Fact]
     public void ASwitchedOffManagerSendsNothing()
     {
         Scenes.Spawn(new AnalyticsManager { ReportingEnabled = false });

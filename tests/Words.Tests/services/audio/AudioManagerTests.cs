@@ -24,7 +24,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.All(effects.Concat(Audio.BackgroundMusicBank!.SoundDefinitions), sound =>
             Assert.True(sound.AudioClip is not null, $"\"{sound.Name}\" has no clip: add the file, or mend its path in the bank."));
         Assert.All(Resources.List("Audio/Sounds"), file =>
-            Assert.True(effects.Exists(sound => sound.AudioClip == AudioClip.Load(file)), $"Add {file} to {SoundBankDefinition.MAIN_BANK}."));
+            Assert.True(effects.Exists(sound => sound.AudioClip == AudioClip.Load(file)), $"Add {file} to the main sound bank."));
         Assert.All(typeof(GlobalSounds).GetFields(), name => Assert.Contains(effects, sound => sound.Name.Equals(name.GetValue(null))));
     }
 
@@ -135,7 +135,8 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void EachTrackFadesIntoTheNext()
     {
-        Play([.. new[] { "a", "b" }.Select(name => new PlayListItem { Name = name, CrossFadeIntroDuration = 0.5f, CrossFadeOutroDuration = 0.5f })]);
+        static PlayListItem Fading(string name) => new() { Name = name, CrossFadeIntroDuration = 0.5f, CrossFadeOutroDuration = 0.5f };
+        Play(Fading("a"), Fading("b"));
 
         Run(1.65f);
         Assert.InRange(Music[0].Volume, 0.2, 0.3);
@@ -183,8 +184,8 @@ public sealed class AudioManagerTests : IDisposable
 
     private static SoundBankDefinition Bank(params (string Name, float Volume)[] sounds) => new()
     {
-        SoundDefinitions =
-            [.. sounds.Select(sound => new SoundDefinition { Name = sound.Name, AudioClip = TestClips.Lasting(2, sound.Name), Volume = sound.Volume })],
+        SoundDefinitions = sounds.Select(sound =>
+            new SoundDefinition { Name = sound.Name, AudioClip = TestClips.Lasting(2, sound.Name), Volume = sound.Volume }).ToList(),
     };
 
     private static void Play(params PlayListItem[] items) =>

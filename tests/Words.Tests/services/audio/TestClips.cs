@@ -25,5 +25,6 @@ public static class TestClips
     public static AudioClip Of(short[] samples, int sampleRate, short channels = 1) =>
         AudioClip.FromWav("clip", Wav(samples, sampleRate, channels))!;
 
-    public static AudioClip Lasting(float seconds, string name = "clip") => AudioClip.FromWav(name, Wav(new short[(int)(seconds * 100)], 100))!;
+    public static AudioClip Lasting(float seconds, string name = "clip") =>
+        AudioClip.FromWav(name, Wav(new short[(int)(seconds * 100)], 100))!;
 }

@@ -1,8 +1,20 @@
 namespace Words.UI;
 
+/// <summary>What every offer says when its ad pays nothing.</summary>
 public static class AdPopups
 {
-    /// <summary>Tells the player why a failed or skipped ad paid nothing. A completed one needs no word.</summary>
+    /// <summary>Shows a rewarded ad: a completed one pays, a failed or skipped one is explained.</summary>
+    public static void Watch(Action pay) => AdsManager.Instance.ShowRewardedAd(result => Settle(result, pay));
+
+    public static void Settle(AdResult result, Action pay)
+    {
+        if (result == AdResult.Completed)
+            pay();
+        else
+            Explain(result);
+    }
+
+    /// <summary>Opens the popup for a failed or a skipped ad. A completed one needs no word.</summary>
     public static void Explain(AdResult result, Action? onClosed = null)
     {
         if (result == AdResult.Failed)

@@ -6,9 +6,7 @@ public sealed partial class UIMainHubPanel
 
     [PanelTemplate(PanelID.MainHub)]
     private Node Template() => Kit.Panel(this).Hidden().Holding(
-        Kit.Pill(300).Top(52).Left(Kit.MARGIN).Holding(
-            Kit.Icon("coin", 72).Left(16),
-            m_CoinAmountLabel = UINumberLabel.On(Kit.RawText("0", TextSize.VALUE).Sized(180, 80).Right(24))),
+        m_GoldView = UICurrencyView.Create().Top(52).Left(Kit.MARGIN),
         new Box { Color = Palette.Deep, BlocksInput = true }.Sized(Screen.WIDTH, BAR_HEIGHT).Bottom().With(m_BottomBar = new Fade()).Holding(
             m_HighlightTransform = Kit.Slab(HIGHLIGHT_WIDTH - 12, BAR_HEIGHT + 4).At(PositionOf(m_Highlighted), 22).Node,
             Section(EMainHubSelection.Shop, "shop", "main_hub_shop_button"),

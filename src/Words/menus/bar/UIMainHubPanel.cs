@@ -8,7 +8,7 @@ public sealed partial class UIMainHubPanel : UIPanel
     private const float HIGHLIGHT_MOVE_DURATION = 0.4f;
 
     private readonly Dictionary<EMainHubSelection, UIButton> m_Buttons = [];
-    private UINumberLabel m_CoinAmountLabel = null!;
+    private UICurrencyView m_GoldView = null!;
     private Fade m_BottomBar = null!;
     private Node m_HighlightTransform = null!;
     private Tween? m_HighlightMove;
@@ -22,7 +22,9 @@ public sealed partial class UIMainHubPanel : UIPanel
     public Event OnQuestsSectionPressed { get; } = new();
     public Event OnProfileSectionPressed { get; } = new();
 
-    public Vector2 GoldPosition => m_CoinAmountLabel.Node.WorldPosition;
+    public Vector2 GoldPosition => m_GoldView.CurrencyLabel.Node.WorldPosition;
+
+    public IReadOnlyList<UICurrencyView> GetUICurrencyViews() => [m_GoldView];
 
     private static PlayerActionsManager Actions => WordsApp.Instance.GlobalGameplayCore.PlayerActionsManager;
 

@@ -4,10 +4,11 @@ namespace Words.UI;
 public sealed class UICurrencyView : Component
 {
     private UIButton? m_AddCurrencyButton;
-    private UINumberLabel m_CurrencyLabel = null!;
     private ECurrencyType m_CurrencyType;
 
     public Event<ECurrencyType> OnAddCurrencyPressed { get; } = new();
+
+    public UINumberLabel CurrencyLabel { get; private set; } = null!;
 
     private static Inventory Inventory => WordsApp.Instance.Inventory;
 
@@ -16,7 +17,7 @@ public sealed class UICurrencyView : Component
         var view = new UICurrencyView { m_CurrencyType = type };
         var pill = Kit.Pill(width).With(view).Holding(
             Kit.Picture(CurrencyIconsRegistry.Shipped.GetIcon(type, 0), 68).Left(18),
-            view.m_CurrencyLabel = UINumberLabel.On(Kit.Text(size: TextSize.VALUE).FillWidth(92, hasAddButton ? 96 : 28)));
+            view.CurrencyLabel = UINumberLabel.On(Kit.Text(size: TextSize.VALUE).FillWidth(92, hasAddButton ? 96 : 28)));
         if (hasAddButton)
             pill.Holding(view.m_AddCurrencyButton = Kit.IconButton("AddCurrency", "plus", Palette.Go, 64).At(0, Kit.EDGE / 2).Right(24));
         return view;
@@ -28,7 +29,7 @@ public sealed class UICurrencyView : Component
         SetAddCurrencyButtonVisibility(true);
         Inventory.OnCurrencyChanged.AddListener(HandleCurrencyChanged);
         m_AddCurrencyButton?.OnClick.AddListener(HandleAddCurrencyPressed);
-        m_CurrencyLabel.SetValue(Inventory.GetCurrencyAmount(m_CurrencyType));
+        CurrencyLabel.SetValue(Inventory.GetCurrencyAmount(m_CurrencyType));
     }
 
     public void UnInitialize()
@@ -48,7 +49,7 @@ public sealed class UICurrencyView : Component
     private void HandleCurrencyChanged(ECurrencyType type, BigInteger prevValue, BigInteger newValue)
     {
         if (type == m_CurrencyType)
-            m_CurrencyLabel.ChangeValue(prevValue, newValue);
+            CurrencyLabel.ChangeValue(prevValue, newValue);
     }
 
     private void HandleAddCurrencyPressed()

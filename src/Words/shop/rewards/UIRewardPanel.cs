@@ -118,7 +118,7 @@ public abstract partial class UIRewardPanel : UIPanel
     private void FlyCoins()
     {
         var flights = UISplinePanel.For(this);
-        var counter = UIManager.Instance.GetPanel(PanelID.MainHub)?.Node.Find<UICurrencyView>()?.GetCurrencyButton();
+        var counter = UIManager.Instance.GetPanel<UIMainHubPanel>(PanelID.MainHub)?.GetUICurrencyViews().FirstOrDefault()?.GetCurrencyButton();
         if (counter is not null && CurrencyType == ECurrencyType.Gold && Amount is >= MIN_GOLD_VFX and int amount)
             flights.Fly(FlightFor(amount), RewardIcon.Node.WorldPosition, counter.Node.WorldPosition);
     }

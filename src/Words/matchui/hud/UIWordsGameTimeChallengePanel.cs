@@ -1,0 +1,9 @@
+namespace Words.UI;
+
+public sealed class UIWordsGameTimeChallengePanel : UIWordsGamePanel
+{
+    public UITimedEvent TimedEvent { get; } = new();
+
+    [PanelTemplate(PanelID.WordsGameTimeChallengePanel)]
+    private Node Template() => Build(hintTop: NOTICE_TOP + UITimedEvent.HEIGHT + Kit.GAP).Holding(TimedEvent.Build().Top(NOTICE_TOP));
+}

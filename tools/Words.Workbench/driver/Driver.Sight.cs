@@ -35,6 +35,4 @@ public sealed partial class Driver
             .Where(button => Sight.IsShown(button.Node) && Host.Pointer.HitTest(button.Node.WorldCenter)?.IsUnder(button.Node) == true)
             .Select(button => new SeenButton(button.Node.Name, PointOf(button).X, PointOf(button).Y, button.IsInteractable)),
     ];
-
-    private List<SeenPart> Parts() => [];
 }

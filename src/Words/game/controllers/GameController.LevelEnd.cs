@@ -3,7 +3,6 @@ namespace Words.Gameplay;
 public abstract partial class GameController
 {
     private UIGameOverPanel? m_GameOverPanel;
-    private bool m_HoldsGameTime;
 
     /// <summary>Raised once when <see cref="IsPlayOver"/> turns true. Whatever is still in flight must stop.</summary>
     public Event OnPlayOver { get; } = new();
@@ -38,7 +37,6 @@ public abstract partial class GameController
             ShowLoss(panel, result);
         else
             ShowWin(panel, result);
-        m_HoldsGameTime = true;
         TimeManagement.Get().SetPauseState(true);
         UpdateLastCategoryUnlock();
     }
@@ -92,7 +90,7 @@ public abstract partial class GameController
         GameOwner.SetGameData(new ProtoGameData { GameID = GameData.GameID, Mode = GameData.Mode, Level = level, WordsSet = set });
         WordsApp.Instance.SetGameStartingData(GameData);
         m_GameOverPanel?.OnNextLevelPressed.RemoveListener(HandleNextLevelPressed);
-        ResumeGameTime();
+        TimeManagement.Get().SetPauseState(false);
         OnNextLevelRequested.Invoke();
     }
 
@@ -102,7 +100,7 @@ public abstract partial class GameController
             return;
         m_GameOverPanel.Close();
         m_GameOverPanel = null;
-        ResumeGameTime();
+        TimeManagement.Get().SetPauseState(false);
     }
 
     protected void HandleWheelOfFortuneClosed(PanelID panel)
@@ -133,12 +131,5 @@ public abstract partial class GameController
         SaveResult(result, GameData);
         panel.SetGameWon(result);
         panel.OnNextLevelPressed.AddListener(HandleNextLevelPressed);
-    }
-
-    private void ResumeGameTime()
-    {
-        if (m_HoldsGameTime)
-            TimeManagement.Get().SetPauseState(false);
-        m_HoldsGameTime = false;
     }
 }

@@ -85,6 +85,5 @@ public abstract partial class GameController : Component
     {
         OnCanSkipLevelChanged.RemoveAllListeners();
         OnPauseGame.RemoveAllListeners();
-        ResumeGameTime();
     }
 }

@@ -15,19 +15,18 @@ public sealed class RigidBody(Collider collider) : Component
     /// <summary>A wall: others hit it, and it never moves.</summary>
     public bool IsStatic { get; init; }
 
-    public float Friction { get; init; } = 0.2f;
     public float Bounciness { get; init; }
-    public float LinearDamping { get; set; }
-    public float AngularDamping { get; set; }
+    public float LinearDamping { get; init; }
+    public float AngularDamping { get; init; }
 
     /// <summary>Where its weight lies, in fractions of its size from its centre.</summary>
-    public Vector2 CenterOfMass { get; set; }
+    public Vector2 CenterOfMass { get; init; }
 
     /// <summary>Units per second that it enters the world with.</summary>
-    public Vector2 StartVelocity { get; set; }
+    public Vector2 StartVelocity { get; init; }
 
     /// <summary>Degrees per second that it enters the world with.</summary>
-    public float StartSpin { get; set; }
+    public float StartSpin { get; init; }
 
     public Vector2 Velocity => m_Body?.LinearVelocity.ToUnits() ?? Vector2.Zero;
     public bool IsMoving => !IsStatic && m_Body is { Awake: true };
@@ -40,23 +39,24 @@ public sealed class RigidBody(Collider collider) : Component
         return m_Body?.FixtureList[0].TestPoint(ref point) == true;
     }
 
-    internal void WakeUp()
+    internal void SetAwake(bool awake)
     {
         if (!IsStatic)
-            m_Body!.Awake = true;
+            m_Body!.Awake = awake;
     }
 
-    internal void BeforeStep()
+    internal void BrakeSpin(float extraDamping) => m_Body!.AngularDamping = AngularDamping + extraDamping;
+
+    internal void FollowSize()
     {
-        (m_Body!.LinearDamping, m_Body.AngularDamping) = (LinearDamping, AngularDamping);
         if (ScaledSize == m_Size)
             return;
-        collider.Resize(m_Body.FixtureList[0].Shape, m_Size = ScaledSize);
+        collider.Resize(m_Body!.FixtureList[0].Shape, m_Size = ScaledSize);
         Weigh(m_Body);
         m_World!.WakeAll();
     }
 
-    internal void AfterStep()
+    internal void MoveNode()
     {
         if (!IsStatic)
             (Node.WorldPosition, Node.Rotation) = (m_Body!.Position.ToUnits(), float.RadiansToDegrees(m_Body.Rotation));
@@ -88,7 +88,7 @@ public sealed class RigidBody(Collider collider) : Component
         var type = IsStatic ? BodyType.Static : BodyType.Dynamic;
         m_Body = world.Simulation.CreateBody(Node.WorldPosition.ToMetres(), float.DegreesToRadians(Node.Rotation), type);
         var fixture = m_Body.CreateFixture(collider.Create(m_Size = ScaledSize));
-        (fixture.Friction, fixture.Restitution) = (Friction, Bounciness);
+        (fixture.Friction, fixture.Restitution, m_Body.LinearDamping) = (0, Bounciness, LinearDamping);
         Weigh(m_Body);
         (m_Body.LinearVelocity, m_Body.AngularVelocity) = (StartVelocity.ToMetres(), float.DegreesToRadians(StartSpin));
         world.Add(this);

@@ -5,7 +5,7 @@ public sealed partial class LevelSpawner
     /// <summary>Where the parts come to lie, in world units: between the HUD's top bar and the answer line.</summary>
     public static readonly Rect Well = new(-510, -640, 1020, 1390);
 
-    private const float GRAVITY = 4600;
+    private const float GRAVITY = 6000;
     private const float WALL = 400;
     private const float PADDING = 5;
     private const float SPAWN_HEIGHT = 1120;

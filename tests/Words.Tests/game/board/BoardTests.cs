@@ -23,7 +23,7 @@ public sealed class BoardTests : MatchTest
     [Fact]
     public void TheFullestBoardOfTheLongestSyllablesSettlesInsideTheWellAndCanBeReadAndHit()
     {
-        var words = Language.All.SelectMany(SyllablesIn).ToList();
+        var words = Language.AvailableLearnLanguagesList.SelectMany(SyllablesIn).ToList();
         var longest = words.SelectMany(word => word).Distinct().OrderByDescending(syllable => syllable.Length);
         int fullest = LevelSpawner.STANDARD_WORD_PARTS - 1 + words.Max(word => word.Count);
         Game.StartMatch();

@@ -1,0 +1,50 @@
+namespace Words.UI;
+
+/// <summary>What the hub's screens share. The row above <see cref="TITLE_TOP"/> belongs to the star badge and the energy bar.</summary>
+public static class MenuKit
+{
+    public const float TITLE_TOP = 200;
+    public const float WIDTH = Screen.WIDTH - 2 * Kit.MARGIN;
+    public const float SLIDE_TIME = 0.3f;
+
+    /// <summary>The button at the end of the top row, which slides in from the right.</summary>
+    public static UIButton CornerButton(string name, string glyph, out UITweenAnimator animator) =>
+        Kit.IconButton(name, glyph).Top(Kit.MARGIN).Right(Kit.MARGIN).SlidesIn(200, 0, out animator, SLIDE_TIME);
+
+    /// <summary>The round play sign on a card that is pressed as a whole.</summary>
+    public static Box PlayPlate(float size, Tone tone, out Image glyph) =>
+        Kit.Slab(size, size, tone, size / 2).Holding(glyph = Kit.Glyph("play", size * 0.5f, tone.Ink));
+
+    /// <summary>A star and a label for <see cref="SetStarsLeft"/>.</summary>
+    public static Stack StarsLeft(float width, out UILabel label) =>
+        Kit.Row(width, 48, spacing: 10).Holding(Kit.Icon("star", 40), label = Kit.Caption().Hugging());
+
+    public static void SetStarsLeft(this UILabel label, int stars) =>
+        label.SetRawText(string.Format(Host.Current.Culture, LocalizationManager.Instance.GetLocalizedText("stars_left_menu"), stars));
+
+    public static string TitleKeyOf(EGameMode mode) => mode switch
+    {
+        EGameMode.TimeChallenge => "time_challenge_mode_title",
+        EGameMode.RandomMode => "random_category_mode_title",
+        _ => "classic_mode_title",
+    };
+
+    public static ThemeDefinition? ThemeOf(WordsSetDefinition set) =>
+        WordsApp.Instance.GlobalGameplayCore.ColorVariantsManager.ThemesDatabase.GetThemeDefinition(set.Category);
+
+    public static void ShowTheme(this Image image, WordsSetDefinition set)
+    {
+        var theme = ThemeOf(set);
+        (image.Sprite, image.Color) = (theme?.BaseIcon, theme?.BaseIconMaterial ?? image.Color);
+    }
+
+    /// <summary>The steps of a routine that acts on each item in turn.</summary>
+    public static IEnumerable<Wait> OneByOne<T>(IEnumerable<T> items, float delay, Action<T> act)
+    {
+        foreach (var item in items)
+        {
+            act(item);
+            yield return Wait.Seconds(delay);
+        }
+    }
+}

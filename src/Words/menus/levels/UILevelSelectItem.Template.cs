@@ -10,7 +10,8 @@ public sealed partial class UILevelSelectItem
     private UILevelSelectItem Template() => this.Sized(WIDTH, HEIGHT).Holding(
         m_PlayButton = Kit.Card("Level", WIDTH, HEIGHT, Palette.Card,
             m_LevelLabel = Kit.Text(size: TextSize.HERO).Sized(240, 124).Left(36).Top(20),
-            m_FilledStarsController = STARROW.Left(36).Bottom(32),
+            m_FilledStarsController = GameOverStarController.Row(72, spacing: 8).Left(40).Bottom(32)
+                .Set(row => (row.InitShowStarsDelay, row.ShowStarsDelay) = (0.2f, 0.1f)),
             m_PlayButtonImage = MenuKit.PlayPlate(132, Palette.Go, out m_PlayGlyph).Right(44),
             m_PassedLevelMark = Kit.Icon("check", 64).Right(26).Top(34).Node,
             m_LockedContent = new Node("Locked").Fill().Holding(

@@ -6,6 +6,9 @@ public abstract class MatchTest : IDisposable
     protected Driver Game { get; } = Driver.OnStage();
     protected WordsGameController Match => Game.Match;
 
+    /// <summary>What the HUD's clock stands at.</summary>
+    protected float Seconds => Match.GameOwner.WordsGamePanel!.GetStopwatch().GetCurrentTimeInSeconds();
+
     protected static WordsApp App => WordsApp.Instance;
     protected static GameplayCore Core => App.GlobalGameplayCore;
 

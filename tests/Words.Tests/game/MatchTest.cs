@@ -14,6 +14,14 @@ public abstract class MatchTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    /// <summary>Returns the ordinary energy that is left, which the next spending takes from.</summary>
+    protected static int UseUpBonusEnergy()
+    {
+        while (Core.EnergyManager.CurrentEnergy == Core.EnergyManager.MaxEnergy)
+            Core.EnergyManager.SpendEnergy();
+        return Core.EnergyManager.CurrentEnergy;
+    }
+
     protected static WordsSetDefinition Set(ECategory topic) => Core.WordsDataManager.WordsDatabase.GetWordsSet(topic)!;
 
     protected static int Best(int level, EGameMode mode = EGameMode.Level, ECategory topic = ECategory.Food, string language = Language.en_us) =>

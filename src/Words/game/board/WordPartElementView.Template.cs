@@ -5,7 +5,7 @@ public sealed partial class WordPartElementView
     // A part grows less than its scale does: one letter stays easy to hit, and twenty of the longest still fit the well.
     private const float BASE_DIAMETER = 116;
     private const float DIAMETER_PER_SCALE = 0.5f;
-    private const float LABEL_SHARE = 0.76f;
+    private const float LABEL_SHARE = 0.72f;
     private const float BIRTH_SCALE = 0.4f;
     private const float FONT_SIZE = 58;
 

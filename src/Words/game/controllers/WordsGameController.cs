@@ -4,8 +4,9 @@ namespace Words.Gameplay;
 public abstract partial class WordsGameController : GameController
 {
     public const int MAX_POINTS = 3;
-    public const float THREE_STAR_THRESHOLD = 30;
-    public const float TWO_STAR_THRESHOLD = 60;
+
+    private const float THREE_STAR_THRESHOLD = 30;
+    private const float TWO_STAR_THRESHOLD = 60;
 
     private bool m_ReadyToPlay = true;
 

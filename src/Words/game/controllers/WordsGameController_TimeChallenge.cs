@@ -11,8 +11,8 @@ public sealed class WordsGameController_TimeChallenge : WordsGameController
 
     // Decimals, so that four words of five are exactly on the threshold.
     private const decimal MAX_STAR_THRESHOLD = 1;
-    private const decimal TWO_STAR_THRESHOLD_SHARE = 0.8m;
-    private const decimal ONE_STAR_THRESHOLD_SHARE = 0.4m;
+    private const decimal TWO_STAR_THRESHOLD = 0.8m;
+    private const decimal ONE_STAR_THRESHOLD = 0.4m;
 
     private Routine? m_TickCoroutine;
     private WordPartElementView? m_CurrentSyllabe;
@@ -25,8 +25,8 @@ public sealed class WordsGameController_TimeChallenge : WordsGameController
     public static int GetStarsForShare(int found, int words) => (words == 0 ? 0 : (decimal)found / words) switch
     {
         <= 0 or > MAX_STAR_THRESHOLD => 0,
-        > TWO_STAR_THRESHOLD_SHARE => MAX_POINTS,
-        > ONE_STAR_THRESHOLD_SHARE => 2,
+        > TWO_STAR_THRESHOLD => MAX_POINTS,
+        > ONE_STAR_THRESHOLD => 2,
         _ => 1,
     };
 

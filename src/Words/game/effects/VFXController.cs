@@ -30,6 +30,16 @@ public sealed class VFXController(IReadOnlyList<Func<VFXItem>> templates) : Gene
         item.Play();
     }
 
+    /// <summary>Plays an effect that travels along a path.</summary>
+    public void SpawnVXFSpline(SplinePath? spline, EVFXType type, Node parent)
+    {
+        if (spline is null || Take(type) is not { } item)
+            return;
+        item.Node.SetParent(parent);
+        item.Play();
+        item.Node.Get<SplineFollower>()?.Follow(spline);
+    }
+
     public void Release(VFXItem item)
     {
         item.Node.SetActive(false);

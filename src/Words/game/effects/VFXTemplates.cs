@@ -13,7 +13,7 @@ public static class VFXTemplates
     ];
 
     private static VFXItem Burst(EVFXType type, string effect, Color color, float size, float speed, float gravity = 0) =>
-        new VFXItem(type).Named(type.ToString()).Hidden().With(new ParticleSystem(Art.Effect(effect))
+        new VFXItem(type).Named(type.ToString()).Hidden().With(new SplineFollower(), new ParticleSystem(Art.Effect(effect))
         {
             Color = color,
             StartSize = size,

@@ -12,7 +12,7 @@ public sealed class ClassicMatchTests : MatchTest
     [Fact]
     public void ALevelIsWonAndTheNextOneIsPlayedInTheSameScene()
     {
-        int energy = Core.EnergyManager.CurrentEnergy;
+        int energy = UseUpBonusEnergy();
         Game.StartMatch().SolveBoard();
         Assert.True(Game.Shows(PanelID.GameOver));
         Assert.Equal(3, Best(level: 1));

@@ -68,7 +68,7 @@ public sealed class TimeChallengeTests : MatchTest
     [Fact]
     public void WithNoWordFoundTheLevelIsLostAndCanBeRestarted()
     {
-        int energy = Core.EnergyManager.CurrentEnergy;
+        int energy = UseUpBonusEnergy();
         var lost = Match;
         Game.WaitUntil(() => Match.IsPlayOver, seconds: 61);
         Game.Wait(2);

@@ -23,12 +23,10 @@ public sealed class GameplayCore
     {
         WordsDataManager.Initialize();
         QuestionsDataProvider.Initialize();
-        GameActionsManager.Initialize();
         QuestsManager.Initialize();
         QuestScheduler.Initialize();
         ChargeSystem.Initialize();
         RewardPanelsController.Initialize();
-        PlayerNicknames.Initialize();
         ColorVariantsManager.Initialize();
         EnergyManager.Initialize();
         TokenizationManager.Initialize();
@@ -38,12 +36,10 @@ public sealed class GameplayCore
     {
         WordsDataManager.UnInitialize();
         QuestionsDataProvider.UnInitialize();
-        GameActionsManager.UnInitialize();
         QuestsManager.UnInitialize();
         QuestScheduler.Uninitialize();
         ChargeSystem.UnInitialize();
         RewardPanelsController.UnInitialize();
-        PlayerNicknames.UnInitialize();
         ColorVariantsManager.UnInitialize();
         EnergyManager.Uninitialize();
     }

@@ -8,6 +8,7 @@ public abstract partial class WordsGameController
     public Event OnRoundStarted { get; } = new();
     public Event OnRoundCompleted { get; } = new();
 
+    public QuestionsManager QuestionsManager { get; } = new();
     public int CurrentRound { get; private set; }
     public bool LevelWasFinished { get; protected set; }
 

@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class GameActionsManager
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-}

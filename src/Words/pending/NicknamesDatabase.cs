@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class NicknamesDatabase
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-}

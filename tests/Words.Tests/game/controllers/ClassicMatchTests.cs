@@ -24,6 +24,8 @@ public sealed class ClassicMatchTests : MatchTest
         Assert.Equal(energy - 1, Core.EnergyManager.CurrentEnergy);
         Assert.False(TimeManagement.Get().IsPaused());
 
+        // Spending ordinary energy brings up the rating prompt.
+        Game.Tap("Close");
         Game.WaitForBoard().Wait(31);
         Game.SolveBoard();
         Assert.Equal(2, Best(level: 2));

@@ -115,6 +115,15 @@ public sealed class Painter : IDisposable
 
     internal void PopClip() => Canvas.Restore();
 
+    /// <summary>What is drawn next passes through the matrix first.</summary>
+    internal void PushTransform(Matrix3x2 m)
+    {
+        Canvas.Save();
+        Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+    }
+
+    internal void PopTransform() => Canvas.Restore();
+
     private static float Round(Rect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
 
     private static SKPath PathThrough(ReadOnlySpan<Vector2> corners)

@@ -1,6 +1,6 @@
 namespace Words.Engine;
 
-/// <summary>One particle, in the coordinates of its system's node. Angles are degrees.</summary>
+/// <summary>One particle, in its system's simulation space. Angles are degrees.</summary>
 public record struct Particle(Vector2 Position, Vector2 Velocity, float Size, float Lifetime, Color Color, float Rotation = 0, float Spin = 0)
 {
     public float Age { get; internal set; }
@@ -28,9 +28,23 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
     /// <summary>Random particles thrown each time it is enabled.</summary>
     public int BurstOnEnable { get; set; }
 
+    /// <summary>The node that the particles move with, when that is not its own; the world's root leaves them where they are.</summary>
+    public Node? SimulationSpace { get; set; }
+
     public int Count => m_Particles.Count;
 
     public void Emit(Particle particle) => m_Particles.Add(particle);
+
+    /// <summary>One particle in a random direction, with the system's start values wherever it is given none.</summary>
+    public void Emit(EmitParams own)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (own.RandomSeed is { } seed ? new Random((int)seed).NextSingle() : Rng.Value));
+        var direction = new Vector2(cos, sin);
+        var spread = own.Position is null || own.ApplyShapeToPosition ? direction * Radius : Vector2.Zero;
+        Emit(new Particle(
+            (own.Position ?? Vector2.Zero) + spread, own.Velocity ?? direction * StartSpeed, own.StartSize ?? StartSize,
+            own.StartLifetime ?? Lifetime, own.StartColor ?? Color, own.Rotation ?? 0, own.AngularVelocity ?? 0));
+    }
 
     /// <summary>Throws particles of its own <see cref="Graphic.Color"/> all round.</summary>
     public void Burst(int count)
@@ -68,7 +82,8 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
         foreach (var particle in m_Particles)
         {
             float left = Math.Min(1, (1 - particle.Age / particle.Lifetime) / FADE_SHARE);
-            var box = Rect.Around(particle.Position, new Vector2(particle.Size * float.Lerp(0.4f, 1, left)));
+            var position = SimulationSpace is null ? particle.Position : Node.ToLocal(SimulationSpace.ToWorld(particle.Position));
+            var box = Rect.Around(position, new Vector2(particle.Size * float.Lerp(0.4f, 1, left)));
             painter.Sprite(sprite, box, particle.Color.WithAlpha(particle.Color.A * left), particle.Rotation);
         }
     }

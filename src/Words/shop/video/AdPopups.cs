@@ -14,6 +14,17 @@ public static class AdPopups
             Explain(result);
     }
 
+    public static void SettleAndLog(AdResult result, Action pay)
+    {
+        if (result == AdResult.Failed)
+            Log.Error("The ad failed to be shown.");
+        else if (result == AdResult.Skipped)
+            Log.Info("The ad was skipped before reaching the end.");
+        Settle(result, pay);
+        if (result == AdResult.Completed)
+            Log.Info("The ad was successfully shown.");
+    }
+
     /// <summary>Opens the popup for a failed or a skipped ad. A completed one needs no word.</summary>
     public static void Explain(AdResult result, Action? onClosed = null)
     {

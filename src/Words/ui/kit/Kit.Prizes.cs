@@ -25,6 +25,11 @@ public static partial class Kit
                 icon.At(0, crestY).PopsIn(0.1f)));
     }
 
+    /// <summary>A dark disc with a coloured rim, which shows its fill clockwise.</summary>
+    public static Box Dial(float size, Color color, out Box rim) => Pill(size, size).Holding(
+        rim = Pill(size - 16, size - 16, color).Set(disc => disc.FillMode = FillMode.Clockwise),
+        Pill(size - 44, size - 44, Palette.Quiet.Face));
+
     /// <summary>A button that costs gold. Its label takes the price.</summary>
     public static UIButton PriceButton(string name, Tone? tone = null, float width = 740, float height = 140) =>
         Button(name, "", tone ?? Palette.Go, width, height).Set(button => button.Label.Node.Parent!.Holding(Icon("coin", height / 2)));

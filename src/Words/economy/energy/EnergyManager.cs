@@ -28,6 +28,10 @@ public sealed class EnergyManager
     /// <summary>How long the next point has been recharging.</summary>
     public TimeSpan CurrentEnergyTimeSpan => Clock.UtcNow - m_CounterStartTime;
 
+    /// <summary>What a countdown shows: from a second short of the hour down to 0.</summary>
+    public int SecondsToNextPoint =>
+        (int)Math.Max(0, HOURLY_RECHARGE_DELAY * TimeSpan.SecondsPerHour - 1 - Math.Floor(Math.Max(0, CurrentEnergyTimeSpan.TotalSeconds)));
+
     private static SaveManager Saves => SaveManager.Instance;
 
     public void Initialize() => LoadLocal();

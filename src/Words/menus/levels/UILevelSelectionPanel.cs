@@ -60,7 +60,8 @@ public sealed partial class UILevelSelectionPanel : UIPanel
             return;
         }
         int gameId = (int)WordsUtils.GetGameType(m_SelectedMode);
-        Leave(() => OnPlayGamePressed.Invoke(new ProtoGameData { GameID = gameId, Level = level.Level, Mode = m_SelectedMode, WordsSet = set }));
+        var data = new ProtoGameData { GameID = gameId, Level = level.Level, Mode = m_SelectedMode, WordsSet = set };
+        Leave(() => OnPlayGamePressed.Invoke(data));
     }
 
     private void Leave(Action then)

@@ -10,7 +10,7 @@ public sealed partial class UILoadingScreenPanel : UIPanel
     /// <summary>The bar's fill for each amount of energy.</summary>
     private static readonly float[] s_PercentageThresholds = [0, 0.25f, 0.434f, 0.628f, 0.817f, 1];
 
-    private static readonly Vector2 s_TimeLabelPositionOffset = new(0, -80);
+    private static readonly Vector2 s_TimeLabelPositionOffset = new(0, -56);
 
     private ProgressBar m_LoadingFill = null!;
     private Node m_SleepingOwlRoot = null!;
@@ -53,7 +53,7 @@ public sealed partial class UILoadingScreenPanel : UIPanel
     {
         if (m_DelayedRoutine is null)
             SetLoadingScreenTime(m_LoadingTime);
-        int seconds = Math.Clamp((int)TimeSpan.SecondsPerHour - 1 - (int)Math.Min(Energy.CurrentEnergyTimeSpan.TotalSeconds, int.MaxValue), 0, 3599);
+        int seconds = Energy.SecondsToNextPoint;
         if (seconds != m_ShownSeconds)
             m_RemainingTimeText.SetRawText(string.Format(Host.Current.Culture, TIME_FORMAT, 0, seconds / 60, seconds % 60));
         m_ShownSeconds = seconds;

@@ -10,14 +10,14 @@ public sealed class BaseGameModeButton(EGameMode gameMode) : Component
     public Event<AGameData> OnPlayGame { get; } = new();
     public Event OnGameModeSelected { get; } = new();
 
-    public static BaseGameModeButton Create(string name, EGameMode mode, string icon, string descriptionKey, Tone tone, Tone playTone)
+    public static BaseGameModeButton Create(string name, EGameMode mode, string icon, string descriptionKey, bool isMain = false)
     {
         var card = new BaseGameModeButton(mode);
-        card.m_GameModeButton = Kit.Card(name, MenuKit.WIDTH, 340, tone,
+        card.m_GameModeButton = Kit.Card(name, MenuKit.WIDTH, 340, isMain ? Palette.Accent : Palette.Card,
             Kit.Icon(icon, 200).Left(44),
             card.m_GameModeTitle = Kit.Text(size: TextSize.HEADING).AlignLeft().Sized(510, 84).Left(280).Top(52),
             Kit.Paragraph(descriptionKey, TextSize.SMALL).AlignLeft().AlignTop().Sized(500, 150).Left(280).Top(150),
-            MenuKit.PlayPlate(140, playTone, out _).Right(44));
+            MenuKit.PlayPlate(140, isMain ? Palette.Go : Palette.Reward, out _).Right(44));
         return card.m_GameModeButton.Node.Add(card);
     }
 

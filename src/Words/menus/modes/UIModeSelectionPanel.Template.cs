@@ -13,9 +13,9 @@ public sealed partial class UIModeSelectionPanel
         Kit.Paragraph("choose_mode_title", TextSize.VALUE).Bottom(860).SlidesIn(1080, 0, out m_TweenAnimators[1], MenuKit.SLIDE_TIME),
         new Node("Modes").Fill().Holding(m_GameModeButtons =
         [
-            BaseGameModeButton.Create("Classic", EGameMode.Level, "book", "classic_mode_desc", Palette.Accent, Palette.Go)
+            BaseGameModeButton.Create("Classic", EGameMode.Level, "book", "classic_mode_desc", isMain: true)
                 .Bottom(480).SlidesIn(-1080, 0, out m_TweenAnimators[2], MenuKit.SLIDE_TIME),
-            BaseGameModeButton.Create("TimeChallenge", EGameMode.TimeChallenge, "stopwatch", "time_challenge_mode_desc", Palette.Card, Palette.Reward)
+            BaseGameModeButton.Create("TimeChallenge", EGameMode.TimeChallenge, "stopwatch", "time_challenge_mode_desc")
                 .Bottom(96).SlidesIn(1080, 0, out m_TweenAnimators[3], MenuKit.SLIDE_TIME),
         ]));
 }

@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>Offers a topic's modes. It slides away before it reports the first mode pressed, or that there was none, and closes itself.</summary>
+/// <summary>Offers a topic's modes. It slides away, reports the first mode pressed or that there was none, and closes itself.</summary>
 public sealed partial class UIModeSelectionPanel : UIPanel
 {
     private readonly UITweenAnimator[] m_TweenAnimators = new UITweenAnimator[4];

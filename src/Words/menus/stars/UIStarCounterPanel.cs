@@ -22,5 +22,6 @@ public sealed class UIStarCounterPanel : UIPanel
             Kit.Icon("star", 68).Left(20),
             m_OwnedStars = Kit.Text(size: TextSize.VALUE).Sized(120, 80).Right(20)).Top(52).Left(Kit.MARGIN).PopsIn());
 
-    private void UpdateCollectedStars() => m_OwnedStars.SetRawText(WordsApp.Instance.PlayerProfile.AllCollectedStars.ToString(Host.Current.Culture));
+    private void UpdateCollectedStars() =>
+        m_OwnedStars.SetRawText(WordsApp.Instance.PlayerProfile.AllCollectedStars.ToString(Host.Current.Culture));
 }

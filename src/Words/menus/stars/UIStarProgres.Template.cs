@@ -16,6 +16,5 @@ public sealed partial class UIStarProgres
             Kit.Paragraph("loading_screen_tip_3").Sized(740, 130).Top(784),
             m_PlayButton = Kit.Button("Play", "play_button", Palette.Go).Bottom(70)).Node);
 
-    private static Box Ring(Color color) =>
-        new Box { Color = Color.Clear, Radius = 280, OutlineWidth = 52, OutlineColor = color, FillMode = FillMode.Clockwise }.Sized(560);
+    private static Outline Ring(Color color) => new Outline(52, 280) { Color = color, FillMode = FillMode.Clockwise }.Sized(560);
 }

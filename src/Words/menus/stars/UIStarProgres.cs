@@ -20,7 +20,7 @@ public sealed partial class UIStarProgres : UIPanel
     private UILabel m_OwnedStarCountText = null!;
     private UIButton m_CloseButton = null!;
     private UIButton m_PlayButton = null!;
-    private Box m_CircullarFill = null!;
+    private Outline m_CircullarFill = null!;
     private Image m_StarImage = null!;
 
     protected override void Wake()

@@ -86,7 +86,8 @@ public sealed partial class UIMainHubGameSectionPanel : UIPanel
         m_BarMovement.MoveDown();
         var languages = m_LanguagesRegistry.LanguagesDefinitions;
         string learned = Core.TokenizationManager.CurrentLearnLanguage;
-        m_LanguageSwitcher.Initialize(languages, languages.Index().FirstOrDefault(entry => entry.Item.Language.ToString() == learned).Index);
+        int index = languages.Index().FirstOrDefault(entry => entry.Item.Language.ToString() == learned).Index;
+        m_LanguageSwitcher.Initialize(languages, index);
     }
 
     private T AddItem<T>(T item, WordsSetDefinition? set) where T : UIMenuSelectItem

@@ -23,9 +23,9 @@ public partial class UIMenuSelectItem
         BuildCard("Topic", WIDTH, Palette.Card,
         [
             m_Shine = new Clip(Kit.CARD_RADIUS).Fill().Hidden().Holding(
-                Kit.Rays(520).At(0, 46),
+                Kit.Rays(460, Palette.Lilac.WithAlpha(0.5f)).At(0, 46),
                 UITweenShineEffect.Over(WIDTH, HEIGHT),
-                new Box { Color = Color.Clear, Radius = Kit.CARD_RADIUS, OutlineWidth = 6, OutlineColor = Palette.Gold }.Fill()).Node,
+                new Outline(6, Kit.CARD_RADIUS) { Color = Palette.Gold }.Fill()).Node,
             IconImage = Kit.Picture(null, 160).Top(16),
             padlock,
         ],

@@ -59,8 +59,7 @@ public sealed partial class UIEnergyInfoPanel : UIPanel
 
     private void UpdateTimer()
     {
-        var elapsed = WordsApp.Instance.GlobalGameplayCore.EnergyManager.CurrentEnergyTimeSpan;
-        var (minutes, seconds) = elapsed.TotalHours >= 1 ? (0, 0) : (59 - elapsed.Minutes, 59 - elapsed.Seconds);
+        var (minutes, seconds) = Math.DivRem(WordsApp.Instance.GlobalGameplayCore.EnergyManager.SecondsToNextPoint, 60);
         var now = minutes > 0 ? (MINUTES_LEFT_FORMAT, minutes) : (SECONDS_LEFT_FORMAT, seconds);
         if (now == m_Shown)
             return;

@@ -75,8 +75,8 @@ internal static class HubEntries
 
     private static void EarnStars(ECategory topic, params int[] stars)
     {
-        var words = Core.WordsDataManager;
+        var (words, language) = (Core.WordsDataManager, Core.TokenizationManager.CurrentLearnLanguage);
         foreach (var (index, result) in stars.Index())
-            words.SaveResult(words.WordsDatabase.GetWordsSet(topic)!.ID, EGameMode.Level, index + 1, result, Core.TokenizationManager.CurrentLearnLanguage);
+            words.SaveResult(words.WordsDatabase.GetWordsSet(topic)!.ID, EGameMode.Level, index + 1, result, language);
     }
 }

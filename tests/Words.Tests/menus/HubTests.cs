@@ -20,7 +20,7 @@ public sealed class HubTests
         var started = WordsApp.Instance.GameStartingData!;
         Assert.Equal((mode, (int)type, 1, ECategory.Food), (started.Mode, started.GameID, started.Level, started.WordsSet!.Category));
         Assert.Equal(2, Energy);
-        Assert.False(game.Shows(PanelID.StarCounterPanel) || game.Shows(PanelID.LevelSelection) || game.Shows(PanelID.EnergyDisplayerPanel));
+        Assert.DoesNotContain([PanelID.StarCounterPanel, PanelID.LevelSelection, PanelID.EnergyDisplayerPanel], game.Shows);
 
         LeaveMatch(game);
         Assert.True(game.Shows(PanelID.LevelSelection));

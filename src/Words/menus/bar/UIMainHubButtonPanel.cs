@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>A group of buttons that appear one after another, the last one first. The group and each button need a <see cref="Fade"/>.</summary>
+/// <summary>Buttons that appear one after another, the last one first. The group and each button need a <see cref="Fade"/>.</summary>
 public sealed class UIMainHubButtonPanel(IReadOnlyList<UIButton> buttons) : Component
 {
     public float ShowSingleButtonDelay { get; init; } = 0.1f;

@@ -7,7 +7,7 @@ public sealed partial class UIMainHubPanel
     [PanelTemplate(PanelID.MainHub)]
     private Node Template() => Kit.Panel(this).Hidden().Holding(
         m_GoldView = UICurrencyView.Create().Top(52).Left(Kit.MARGIN),
-        new Box { Color = Palette.Deep, BlocksInput = true }.Sized(Screen.WIDTH, BAR_HEIGHT).Bottom().With(m_BottomBar = new Fade()).Holding(
+        new Box { Color = Palette.Deep, BlocksInput = true }.Sized(Screen.WIDTH, BAR_HEIGHT).Bottom().With(m_BottomBar).Holding(
             m_HighlightTransform = Kit.Slab(HIGHLIGHT_WIDTH - 12, BAR_HEIGHT + 4).At(PositionOf(m_Highlighted), 22).Node,
             Section(EMainHubSelection.Shop, "shop", "main_hub_shop_button"),
             Section(EMainHubSelection.Challenge, "trophy", "main_hub_challenge_mode_button"),

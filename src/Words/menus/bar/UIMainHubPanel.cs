@@ -8,8 +8,8 @@ public sealed partial class UIMainHubPanel : UIPanel
     private const float HIGHLIGHT_MOVE_DURATION = 0.4f;
 
     private readonly Dictionary<EMainHubSelection, UIButton> m_Buttons = [];
+    private readonly Fade m_BottomBar = new();
     private UICurrencyView m_GoldView = null!;
-    private Fade m_BottomBar = null!;
     private Node m_HighlightTransform = null!;
     private Tween? m_HighlightMove;
     private EMainHubSelection m_Highlighted = EMainHubSelection.Game;

@@ -51,6 +51,7 @@ public sealed class UISelectedWordPartView : Component
         m_IsPlaced = true;
     }
 
+    /// <summary>Ends its glide, and notes the place that it will fly out from.</summary>
     public void PlantPosition()
     {
         m_Glide?.Complete();

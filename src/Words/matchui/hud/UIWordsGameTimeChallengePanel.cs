@@ -5,5 +5,5 @@ public sealed class UIWordsGameTimeChallengePanel : UIWordsGamePanel
     public UITimedEvent TimedEvent { get; } = new();
 
     [PanelTemplate(PanelID.WordsGameTimeChallengePanel)]
-    private Node Template() => Build(hintTop: NOTICE_TOP + UITimedEvent.HEIGHT + Kit.GAP).Holding(TimedEvent.Build().Top(NOTICE_TOP));
+    private Node Template() => Build(hintTop: NOTICE_TOP + UITimedEvent.HEIGHT + Kit.MARGIN).Holding(TimedEvent.Build().Top(NOTICE_TOP));
 }

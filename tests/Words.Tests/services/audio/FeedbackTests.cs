@@ -74,29 +74,4 @@ public sealed class FeedbackTests : IDisposable
     {
         public void OnDrag(Vector2 position, Vector2 delta) => Node.WorldPosition += delta;
     }
-
-    private sealed class Senses : IAudioOutput, IHaptics
-    {
-        public List<string> Music { get; } = [];
-        public List<string> Effects { get; } = [];
-        public List<string> Pulses { get; } = [];
-        public float Volume { get; set; }
-        public bool Enabled { get; set; } = true;
-
-        public IVoice? Play(AudioClip clip, float volume, float pitch, bool loop)
-        {
-            (loop ? Music : Effects).Add(clip.Name);
-            return null;
-        }
-
-        public void Play(HapticType type)
-        {
-            if (Enabled)
-                Pulses.Add(type.ToString());
-        }
-
-        public void Vibrate(int milliseconds, int amplitude) => Pulses.Add($"{milliseconds} ms at {amplitude}");
-
-        public void Cancel() => Pulses.Add("cancel");
-    }
 }

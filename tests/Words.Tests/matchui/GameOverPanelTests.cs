@@ -21,7 +21,8 @@ public sealed class GameOverPanelTests : IDisposable
         End(EGameMode.TimeChallenge, stars);
         m_Game.Wait(3);
 
-        string[] notes = ["Star_Fill_End_01", "Star_Fill_End_02", "Star_Fill_End_03"], pulses = ["LightImpact", "MediumImpact", "HeavyImpact"];
+        string[] notes = ["Star_Fill_End_01", "Star_Fill_End_02", "Star_Fill_End_03"];
+        string[] pulses = ["LightImpact", "MediumImpact", "HeavyImpact"];
         Assert.Equal(notes[..stars], m_Senses.Effects.Where(notes.Contains));
         Assert.Equal(pulses[..stars], m_Senses.Pulses.Where(pulses.Contains));
         Assert.Equal(stars, m_Game.Host.World.Root.FindAll<UIFilledStar>().Sum(star => star.FillValue));

@@ -14,7 +14,8 @@ public sealed partial class UISelectedItemsPool
 
     public UISelectedItemsPool Build() => this.Named("AnswerLine").Sized(1020, 210).Holding(
         Kit.Slab(1020, 210, Palette.Quiet, RADIUS),
-        m_Glow.Fill().With(new Box { Color = Palette.Green.WithAlpha(0.16f), Radius = RADIUS, OutlineWidth = 8, OutlineColor = Palette.Green }),
+        m_Glow.Fill().With(
+            new Box { Color = Palette.Green.WithAlpha(0.16f), Radius = RADIUS, OutlineWidth = 8, OutlineColor = Palette.Green }),
         m_Prompt.Holding(Kit.Paragraph("answer_line_prompt", color: Palette.Muted)),
         m_SelectedItemsRoot,
         m_CorrectWordMark);

@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>The answer line. It collects the tapped parts, spots a word in them, and keeps the board closed while it plays that word out.</summary>
+/// <summary>The answer line. It collects the tapped parts, spots a word in them, and closes the board while it plays that out.</summary>
 public sealed partial class UISelectedItemsPool : Component
 {
     public const int MAX_ITEMS_IN_POOL = 10;

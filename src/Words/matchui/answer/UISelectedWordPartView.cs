@@ -45,7 +45,8 @@ public sealed class UISelectedWordPartView : Component
     {
         m_Glide?.Kill();
         if (m_IsPlaced)
-            m_Glide = Tween.Sequence(this).Append(this.TweenPosition(position, GLIDE_DURATION)).Join(this.TweenScale(scale, GLIDE_DURATION));
+            m_Glide = Tween.Sequence(this)
+                .Append(this.TweenPosition(position, GLIDE_DURATION)).Join(this.TweenScale(scale, GLIDE_DURATION));
         else
             this.At(position.X, position.Y).Scaled(scale);
         m_IsPlaced = true;

@@ -4,11 +4,11 @@ public partial class UIGameOverPanel
 {
     // The body is the quickest: the choices open only once it stands, and the header leaves only after it has gone.
     private const float BODY_TIME = 0.35f;
-    private const float HEADER_TIME = 0.45f;
+    private const float HEADER_TIME = 0.38f;
     private const float CARD_TOP = 300;
     private const float OWL_SIZE = 440;
     private const float STARS_Y = -40;
-    private const float DROP = 1200;
+    private const float DROP = 1500;
 
     private readonly Group m_Backdrop = new();
     private readonly Animator m_ButtonsAnimator = new();
@@ -53,7 +53,8 @@ public partial class UIGameOverPanel
     private Node Template()
     {
         var buttons = new Group();
-        m_ButtonsAnimator.On(CLOSE_TRIGGER, () => Tween.Sequence(this).Append(buttons.TweenAlpha(0, 0.15f)).Join(buttons.TweenY(-120, 0.15f)));
+        m_ButtonsAnimator.On(CLOSE_TRIGGER, () =>
+            Tween.Sequence(this).Append(buttons.TweenAlpha(0, 0.15f)).Join(buttons.TweenY(-120, 0.15f)));
         return Build(buttons.Fill().With(m_ButtonsAnimator).Holding(
             NextLevelButton = Kit.Button("NextLevel", tone: Palette.Go, height: 160, glyph: "bolt").Top(1350).PopsIn(0.2f),
             m_LevelMenuButton = Kit.Button("Home", InterfaceLocalizationKeys.HOME_TITLE).Top(1560).PopsIn(0.3f)));

@@ -27,6 +27,6 @@ public sealed class UIGameOverTutorial : UIGameOverPanel
     }
 
     [PanelTemplate(PanelID.GameOverTutorialPanel)]
-    private Node Template() =>
-        Build(m_PlayButtonAnimator.At(0, -1700).Holding(NextLevelButton = Kit.Button("Play", tone: Palette.Go, height: 160, glyph: "play")));
+    private Node Template() => Build(m_PlayButtonAnimator.At(0, -1700).Holding(
+        NextLevelButton = Kit.Button("Play", tone: Palette.Go, height: 160, glyph: "play")));
 }

@@ -23,7 +23,8 @@ public sealed partial class UITimedEvent : Component
         this.TweenSize(new Vector2(shouldShow ? OPEN_WIDTH : 0, HEIGHT), MOVE_DURATION).Eased(Ease.InOutCubic)
             .OnUpdate(() => m_Box.Node.SetActive(Node.Width > 0)).OnComplete(onDone);
 
-    public void SetUp(EShapeType shape, string syllab) => m_Syllab.Show(syllab, shape, Sprite.Load($"Art/Shapes/{shape}Selected"), Palette.Cyan);
+    public void SetUp(EShapeType shape, string syllab) =>
+        m_Syllab.Show(syllab, shape, Sprite.Load($"Art/Shapes/{shape}Selected"), Palette.Cyan);
 
     public void StartCountdown()
     {

@@ -12,14 +12,14 @@ public partial class UIWordsGamePanel
     protected Node Build(float hintTop)
     {
         var (left, right, topRoot) = (BorderIcon(), BorderIcon(), new Group());
-        m_TopRootAnimator = new Animator().On(CLOSE_TRIGGER_STRING, () => topRoot.TweenAlpha(0, SLIDE_TIME));
+        m_TopRootAnimator = topRoot.Node.Add(new Animator().On(CLOSE_TRIGGER_STRING, () => topRoot.TweenAlpha(0, SLIDE_TIME)));
         var panel = Kit.Panel(this).Holding(
             m_ThemeView = new UIGameThemeIconsView(left, right).Fill().Holding(
                 left.Top(260).Left(66).Rotated(14).SlidesIn(-300, 0, out var leftSlide, SLIDE_TIME),
                 right.Top(310).Right(66).Rotated(-14).SlidesIn(300, 0, out var rightSlide, SLIDE_TIME)),
             SelectedItems.Build().Top(1650).SlidesIn(0, -320, out var lineSlide, SLIDE_TIME),
             m_HintView = UIHintView.Create().Top(hintTop),
-            topRoot.Sized(Screen.WIDTH, 200).Top().With(m_TopRootAnimator).SlidesIn(0, 200, out m_TopBarUITweenAnimators, SLIDE_TIME).Holding(
+            topRoot.Sized(Screen.WIDTH, 200).Top().SlidesIn(0, 200, out m_TopBarUITweenAnimators, SLIDE_TIME).Holding(
                 m_MainHubButton = Kit.BackButton(),
                 m_Stopwatch = UIStopwatch.Create().Top(48),
                 m_HintButton = Kit.IconButton("Hint", "bulb", color: Palette.Gold).Top(Kit.MARGIN).Right(Kit.MARGIN)));

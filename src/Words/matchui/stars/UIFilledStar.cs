@@ -32,7 +32,8 @@ public sealed class UIFilledStar : TweenOwner
         Own(m_StarFill.TweenFill(1, FILL_TIME).Delay(delay).OnStart(OnAnimationStart.Invoke).OnComplete(HandleFilled));
     }
 
-    protected override void Wake() => OnAnimationStart.AddListener(static () => VibrationAnimationController.Instance.StarFillingVibration());
+    protected override void Wake() =>
+        OnAnimationStart.AddListener(static () => VibrationAnimationController.Instance.StarFillingVibration());
 
     private void HandleFilled()
     {

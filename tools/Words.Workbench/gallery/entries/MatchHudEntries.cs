@@ -21,8 +21,8 @@ public static class MatchHudEntries
     }
 
     [Gallery]
-    public static void FullAnswerLine(Driver game) =>
-        game.StartMatch(level: 3).TapSyllables([.. game.Board.Reverse().Take(UISelectedItemsPool.MAX_ITEMS_IN_POOL).Select(part => part.WordPart)]);
+    public static void FullAnswerLine(Driver game) => game.StartMatch(level: 3).TapSyllables(
+        [.. game.Board.Reverse().Take(UISelectedItemsPool.MAX_ITEMS_IN_POOL).Select(part => part.WordPart)]);
 
     [Gallery]
     public static void WordFound(Driver game) => game.StartMatch().TapSyllables(game.WordsLeft().MaxBy(word => word.Count)!);

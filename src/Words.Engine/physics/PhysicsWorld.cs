@@ -21,7 +21,8 @@ public sealed class PhysicsWorld(Vector2 gravity) : Component
     private const float CREEP_TIME = 0.1f;
 
     private readonly List<RigidBody> m_Bodies = [];
-    private SolverIterations m_Iterations = new() { VelocityIterations = 12, PositionIterations = 6, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
+    private SolverIterations m_Iterations =
+        new() { VelocityIterations = 12, PositionIterations = 6, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
     private float m_UntilGrip;
     private float m_Creeping;
 

@@ -5,7 +5,8 @@ public sealed partial class Driver
     private const float TAPPABLE_SPEED = 300;
 
     /// <summary>The controller of the match being played.</summary>
-    public WordsGameController Match => RunningMatch ?? throw new InvalidOperationException($"No match is running. On the screen: {Look()}");
+    public WordsGameController Match =>
+        RunningMatch ?? throw new InvalidOperationException($"No match is running. On the screen: {Look()}");
 
     public IReadOnlyList<WordPartElement> Board => Match.LevelPool.GetItemsInPool();
 
@@ -24,10 +25,11 @@ public sealed partial class Driver
         Host.MakeCurrent();
         var app = WordsApp.Instance;
         var set = app.GlobalGameplayCore.WordsDataManager.WordsDatabase.GetWordsSet(topic);
+        int gameId = (int)WordsUtils.GetGameType(mode);
         if (mode == EGameMode.Tutorial)
             app.GameInstancesManager.SetTutorialGameData();
         else
-            app.SetGameStartingData(new ProtoGameData { Mode = mode, GameID = (int)WordsUtils.GetGameType(mode), Level = level, WordsSet = set });
+            app.SetGameStartingData(new ProtoGameData { Mode = mode, GameID = gameId, Level = level, WordsSet = set });
         var states = ApplicationFlowController.Instance.StateMachine;
         states.TransitionTo((int)ApplicationStateId.Invalid);
         states.TransitionTo((int)ApplicationStateId.Game);
@@ -49,7 +51,8 @@ public sealed partial class Driver
     public List<List<string>> WordsLeft() =>
     [
         .. Match.LevelPool.GetAnswerKeys().Select(SyllablesUtils.GetWordSyllabs)
-            .Where(word => word.All(syllable => word.Count(other => Same(other, syllable)) <= Board.Count(part => Same(part.WordPart, syllable)))),
+            .Where(word => word.All(syllable =>
+                word.Count(other => Same(other, syllable)) <= Board.Count(part => Same(part.WordPart, syllable)))),
     ];
 
     /// <summary>Taps an unselected part for each syllable in turn, each as soon as the board lets it.</summary>
@@ -68,7 +71,7 @@ public sealed partial class Driver
     {
         int left = Board.Count - word.Count;
         TapSyllables(word);
-        WaitUntil(() => Match.IsPlayOver || (Board.Count == left && Match.ReadyToPlay), what: $"\"{string.Join(' ', word)}\" to be accepted");
+        WaitUntil(() => Match.IsPlayOver || (Board.Count == left && Match.ReadyToPlay), what: $"{string.Concat(word)} to be accepted");
     }
 
     /// <summary>Spells word after word until the level ends.</summary>
@@ -76,7 +79,7 @@ public sealed partial class Driver
     {
         WaitForBoard();
         while (!Match.IsPlayOver)
-            Spell(WordsLeft().FirstOrDefault() ?? throw new InvalidOperationException($"No word is left in {string.Join(' ', Match.LevelPool.GetWordsInPool())}."));
+            Spell(WordsLeft().FirstOrDefault() ?? throw new InvalidOperationException($"No word is left. On the screen: {Look()}"));
     }
 
     private static bool Same(string syllable, string other) => syllable.Equals(other, StringComparison.OrdinalIgnoreCase);

@@ -22,5 +22,6 @@ public sealed partial class LevelSpawner
         m_ItemDetector.With(new TriggerArea()).Sized(Screen.WIDTH, Screen.HEIGHT).At(0, Screen.HEIGHT),
         m_WordsRoot.At(0, SPAWN_HEIGHT)).Node;
 
-    private static RigidBody Wall(float width, float height) => new RigidBody(Collider.Box) { IsStatic = true }.Named("Wall").Sized(width, height);
+    private static RigidBody Wall(float width, float height) =>
+        new RigidBody(Collider.Box) { IsStatic = true }.Named("Wall").Sized(width, height);
 }

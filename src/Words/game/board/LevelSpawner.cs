@@ -102,7 +102,8 @@ public sealed partial class LevelSpawner(WordsGameController controller, bool is
     public WordPartElement SpawnItem(string syllable)
     {
         var shape = WordsUtils.GetRandomShape();
-        var part = Resources.Instantiate(Core.ColorVariantsManager.GetWordShapeDefinition(shape)!.Template, m_WordsRoot)!.Get<WordPartElement>()!;
+        string template = Core.ColorVariantsManager.GetWordShapeDefinition(shape)!.Template;
+        var part = Resources.Instantiate(template, m_WordsRoot)!.Get<WordPartElement>()!;
         part.Initialize(syllable, shape);
         m_GeneratedItems.Add(part);
         return part;

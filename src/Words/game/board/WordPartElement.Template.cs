@@ -10,7 +10,8 @@ public sealed partial class WordPartElement
     private static WordPartElement Circle() => Create(EShapeType.Circle, Collider.Circle, size: 1);
 
     [Template("Prefabs/Words/SquarePart")]
-    private static WordPartElement Square() => Create(EShapeType.Square, Collider.Polygon(Turned(4, new(0.5f, -0.37f), new(0.5f, 0.37f))), size: 0.92f);
+    private static WordPartElement Square() =>
+        Create(EShapeType.Square, Collider.Polygon(Turned(4, new(0.5f, -0.37f), new(0.5f, 0.37f))), size: 0.92f);
 
     [Template("Prefabs/Words/HexagonPart")]
     private static WordPartElement Hexagon() => Create(EShapeType.Hexagon, Collider.Polygon(Turned(6, new Vector2(0.5f, 0))), size: 1.12f);
@@ -18,7 +19,9 @@ public sealed partial class WordPartElement
     private static WordPartElement Create(EShapeType shape, Collider collider, float size)
     {
         var view = new WordPartElementView(Sprite.Load($"Art/Shapes/{shape}"), size);
-        return new WordPartElement(view).Named($"{shape}Part").Rotated(Rng.Range(0f, 360)).With(view, Body(collider)).Set(_ => view.Build());
+        var part = new WordPartElement(view).Named($"{shape}Part").Rotated(Rng.Range(0f, 360)).With(view, Body(collider));
+        view.Build();
+        return part;
     }
 
     // Parts are born at one point. Without the toss and the weight off centre, circles would balance into a tower.

@@ -51,7 +51,10 @@ public abstract partial class GameController
         }
     }
 
-    /// <summary>Moves the player's newest topic on to the last one that the stars now open, or else notes that it has been played.</summary>
+    /// <summary>
+    /// Moves the player's newest topic on to the last one that the stars now open, or else notes that it has been
+    /// played.
+    /// </summary>
     public void UpdateLastCategoryUnlock()
     {
         var (profile, words) = (WordsApp.Instance.PlayerProfile, Core.WordsDataManager);

@@ -38,7 +38,8 @@ public abstract partial class WordsGameController : GameController
 
     protected UIWordsGamePanel? Hud => GameOwner.WordsGamePanel;
 
-    public static int GetStarsForTime(float seconds) => seconds <= THREE_STAR_THRESHOLD ? MAX_POINTS : seconds <= TWO_STAR_THRESHOLD ? 2 : 1;
+    public static int GetStarsForTime(float seconds) =>
+        seconds <= THREE_STAR_THRESHOLD ? MAX_POINTS : seconds <= TWO_STAR_THRESHOLD ? 2 : 1;
 
     public WordsSetDefinition? GetCurrentWords() => CurrentSet;
 
@@ -81,7 +82,8 @@ public abstract partial class WordsGameController : GameController
     public bool IsAnswerInPool(string answer)
     {
         var onBoard = LevelPool.GetWordsInPool();
-        return SyllablesUtils.GetWordSyllabs(Core.TokenizationManager.GetKey(answer)).All(syllable => onBoard.Contains(syllable.ToLowerInvariant()));
+        var syllables = SyllablesUtils.GetWordSyllabs(Core.TokenizationManager.GetKey(answer));
+        return syllables.All(syllable => onBoard.Contains(syllable.ToLowerInvariant()));
     }
 
     public void ClearOldLevel(bool clearAll)

@@ -1,6 +1,9 @@
 namespace Words.Gameplay;
 
-/// <summary>A level against a countdown. The share of words found gives the stars, and timed events on one syllable win seconds back.</summary>
+/// <summary>
+/// A level against a countdown. The share of words found gives the stars, and timed events on one syllable win
+/// seconds back.
+/// </summary>
 public sealed class WordsGameController_TimeChallenge : WordsGameController
 {
     public const float TIME_LIMIT = 60;
@@ -30,7 +33,8 @@ public sealed class WordsGameController_TimeChallenge : WordsGameController
         _ => 1,
     };
 
-    public override int CalculatePoints() => AllWordsCompleted() ? MAX_POINTS : GetStarsForShare(m_CompletedWordsCount, LevelPool.WordsCount);
+    public override int CalculatePoints() =>
+        AllWordsCompleted() ? MAX_POINTS : GetStarsForShare(m_CompletedWordsCount, LevelPool.WordsCount);
 
     public override void SetWordsCorrect(string result)
     {

@@ -41,7 +41,8 @@ public sealed class LevelAnimationFlowController(Camera renderCam) : Component
         Replace(ref m_ZoomTween, zoom, ELevelAnimationState.Zoom, onComplete);
     }
 
-    public void MoveToTargetPosition(float degrees, Vector2 position, float rotateTime = CAMERA_TURN_DURATION, float moveTime = CAMERA_MOVE_DURATION)
+    public void MoveToTargetPosition(
+        float degrees, Vector2 position, float rotateTime = CAMERA_TURN_DURATION, float moveTime = CAMERA_MOVE_DURATION)
     {
         RotateCamera(degrees, rotateTime);
         MoveCamera(position, moveTime, OnStartGameAnimationComplete.Invoke);

@@ -1,6 +1,9 @@
 namespace Words.Gameplay;
 
-/// <summary>Plays a scene's effects out of fixed pools. It plays none before <see cref="Initialize"/>, or while effects are switched off.</summary>
+/// <summary>
+/// Plays a scene's effects out of fixed pools. It plays none before <see cref="Initialize"/>, or while effects
+/// are switched off.
+/// </summary>
 public sealed class VFXController(IReadOnlyList<Func<VFXItem>> templates) : GenericInstanceSpawner
 {
     private readonly Dictionary<EVFXType, GenericPool<VFXItem>> m_VFXPools = [];

@@ -82,8 +82,9 @@ public sealed class GameInstancesManager
             Log.Error($"Tried to create already existing game instance ! : {gameId}");
         var progress = WordsApp.Instance.GameProgressManager;
         progress.AddNewGame(gameId);
+        int level = progress.GetGameProgressData(gameId)!.Progress;
         if (setActive)
-            WordsApp.Instance.SetGameStartingData(new ProtoGameData { GameID = gameId, Level = progress.GetGameProgressData(gameId)!.Progress });
+            WordsApp.Instance.SetGameStartingData(new ProtoGameData { GameID = gameId, Level = level });
     }
 
     private IEnumerable<WordsGame> Others(int id) => m_GameInstances.Where(instance => instance.ID != id);

@@ -20,12 +20,12 @@ public partial class WordsGame
 
     public void SetLevelComplete()
     {
-        var (progress, controller) = (WordsApp.Instance.GameProgressManager, GameController!);
-        progress.SetLevelComplete(CurrentGameData.GameID, CurrentGameData.Level, controller.CollectedStars, controller.GoldCollectedOnLevel);
+        var (progress, controller, data) = (WordsApp.Instance.GameProgressManager, GameController!, CurrentGameData);
+        progress.SetLevelComplete(data.GameID, data.Level, controller.CollectedStars, controller.GoldCollectedOnLevel);
         progress.SaveLocal();
         WordsApp.Instance.Analytics.LogRoundEnd(controller.CurrentRound);
-        SaveMaxLevelReached(CurrentGameData);
-        OnLevelComplete.Invoke(CurrentGameData.Level);
+        SaveMaxLevelReached(data);
+        OnLevelComplete.Invoke(data.Level);
     }
 
     public void SaveMaxLevelReached(ProtoGameData data)

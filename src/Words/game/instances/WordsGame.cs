@@ -1,6 +1,9 @@
 namespace Words.Gameplay;
 
-/// <summary>One visit to a game scene. It links itself to the scene's controller, opens and closes the HUD, and asks for the way out.</summary>
+/// <summary>
+/// One visit to a game scene. It links itself to the scene's controller, opens and closes the HUD, and asks for
+/// the way out.
+/// </summary>
 public partial class WordsGame(int id) : AGame(id)
 {
     private static readonly PanelID[] s_MatchPanels =

@@ -13,5 +13,6 @@ public sealed class ColorVariantsDatabase
 {
     public List<ColorVariantDefinition> ColorVariants { get; init; } = [];
 
-    public ColorVariantDefinition? GetColorVariantDefinition(EColorVariant variant) => ColorVariants.Find(entry => entry.ColorVariant == variant);
+    public ColorVariantDefinition? GetColorVariantDefinition(EColorVariant variant) =>
+        ColorVariants.Find(entry => entry.ColorVariant == variant);
 }

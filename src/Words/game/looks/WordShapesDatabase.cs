@@ -9,5 +9,6 @@ public sealed class WordShapesDatabase
 
     public IReadOnlyList<WordShapeDefinition> GetWordShapeDefinitions() => WordShapeDefinitions;
 
-    public WordShapeDefinition? GetWordShapeDefinition(EShapeType shapeType) => WordShapeDefinitions.Find(entry => entry.ShapeType == shapeType);
+    public WordShapeDefinition? GetWordShapeDefinition(EShapeType shapeType) =>
+        WordShapeDefinitions.Find(entry => entry.ShapeType == shapeType);
 }

@@ -33,7 +33,10 @@ public sealed class QuestionDefinition
     /// <summary>Shortest first.</summary>
     public List<string> GetAnswersFromLowScored() => [.. GetLocalizedAnswers().OrderBy(answer => answer.Length)];
 
-    /// <summary>The shortest answer of at least that length, or else the shortest. Below every length it is one of the two shortest.</summary>
+    /// <summary>
+    /// The shortest answer of at least that length, or else the shortest. Below every length it is one of the two
+    /// shortest.
+    /// </summary>
     public string GetAnswerByLength(int length)
     {
         var answers = GetAnswersFromLowScored();

@@ -12,7 +12,8 @@ public sealed class QuestionsDatabase
 
     public QuestionDefinition? GetQuestionDefinition(int id) => GetQuestion(id);
 
-    public List<QuestionDefinition> GetQuestionDefinitions(EQuestionCategory category) => m_Questions.FindAll(question => question.Category == category);
+    public List<QuestionDefinition> GetQuestionDefinitions(EQuestionCategory category) =>
+        m_Questions.FindAll(question => question.Category == category);
 
     /// <summary>The live list.</summary>
     public List<QuestionDefinition> GetQuestions() => m_Questions;

@@ -1,6 +1,9 @@
 namespace Words.Gameplay;
 
-/// <summary>The root of a game scene. When it wakes it hands the scene's controller to the game instance that asked for the scene.</summary>
+/// <summary>
+/// The root of a game scene. When it wakes it hands the scene's controller to the game instance that asked for
+/// the scene.
+/// </summary>
 public sealed partial class GameSceneManager(WordsGameController gameController) : Component
 {
     protected override void Wake()

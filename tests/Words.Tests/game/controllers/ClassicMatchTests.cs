@@ -55,7 +55,8 @@ public sealed class ClassicMatchTests : MatchTest
     {
         Core.TokenizationManager.ChangeLearnLanguage(Language.it_it);
         Game.StartMatch();
-        var word = Game.WordsLeft().Last(word => Match.LevelPool.GetLocalizedAnswers().Count(text => text.Contains(word[0], StringComparison.OrdinalIgnoreCase)) == 1);
+        var answers = Match.LevelPool.GetLocalizedAnswers();
+        var word = Game.WordsLeft().Last(word => answers.Count(text => text.Contains(word[0], StringComparison.OrdinalIgnoreCase)) == 1);
 
         Game.TapSyllables(word[0]);
         Game.Wait(0.3f);
@@ -85,7 +86,8 @@ public sealed class ClassicMatchTests : MatchTest
     public void LeavingWithAWordInFlightWinsNothingAndHappensOnce()
     {
         int hubEntries = 0;
-        ApplicationFlowController.Instance.StateMachine.OnStateChanged.AddListener(id => hubEntries += id == (int)ApplicationStateId.MainHub ? 1 : 0);
+        var states = ApplicationFlowController.Instance.StateMachine;
+        states.OnStateChanged.AddListener(id => hubEntries += id == (int)ApplicationStateId.MainHub ? 1 : 0);
         Game.StartMatch().TapSyllables(Game.WordsLeft()[0]);
         Game.Wait(2.2f);
 

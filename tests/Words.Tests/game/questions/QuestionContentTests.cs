@@ -14,7 +14,8 @@ public sealed class QuestionContentTests : MatchTest
         Assert.All(ids.Select(id => Provider.Database.GetQuestion((int)id!)!), question =>
         {
             Assert.NotEmpty(question.AnswersKeys);
-            Assert.All(question.AnswersKeys.Append(question.QuestionKey), key => Assert.True(LocalizationManager.Instance.IsLocalizedText(key), key));
+            var keys = question.AnswersKeys.Append(question.QuestionKey);
+            Assert.All(keys, key => Assert.True(LocalizationManager.Instance.IsLocalizedText(key), key));
         });
     }
 
@@ -27,7 +28,8 @@ public sealed class QuestionContentTests : MatchTest
                 {"QuestionID": 7, "QuestionKey": "second"}]}
             """);
 
-        Assert.Equal(["first", "second"], Provider.Database.GetQuestionDefinitions(EQuestionCategory.None).Select(question => question.QuestionKey));
+        var questions = Provider.Database.GetQuestionDefinitions(EQuestionCategory.None);
+        Assert.Equal(["first", "second"], questions.Select(question => question.QuestionKey));
         Assert.Equal("first", Provider.Database.GetQuestion(7)!.QuestionKey);
         Assert.Equal("", Provider.Database.GetQuestion(7)!.GetAnswerByLength(3));
     }
@@ -55,7 +57,8 @@ public sealed class QuestionContentTests : MatchTest
     [InlineData(5, "Apple")]
     [InlineData(7, "Pineapple")]
     [InlineData(11, "Pear")]
-    public void AnAnswerIsPickedByLength(int length, string answer) => Assert.Equal(answer, Provider.Database.GetQuestion(0)!.GetAnswerByLength(length));
+    public void AnAnswerIsPickedByLength(int length, string answer) =>
+        Assert.Equal(answer, Provider.Database.GetQuestion(0)!.GetAnswerByLength(length));
 
     [Fact]
     public void KeysAreRebuiltFromTheTextsAndSortedByTheirIndex()

@@ -17,6 +17,13 @@ public sealed class UIGoldRewardPanel : UIRewardPanel
         m_BonusLabel.SetRawText(string.Format(format, amount));
     }
 
+    // The frame has room for the bonus line and one button.
+    protected override void Wake()
+    {
+        base.Wake();
+        OfferDoubling(false);
+    }
+
     [PanelTemplate(PanelID.GoldRewardPanel)]
     private Node Template() => Layout("scroll", "coins_3",
         m_BonusRoot = Kit.Row(660, 110).Hidden().Holding(

@@ -14,8 +14,8 @@ public abstract partial class UIRewardPanel
         m_MainPanel = new Node("Opened").Fill().Hidden().Holding(
             m_InvisibleCloseButton = Kit.Bare("Continue", Screen.WIDTH, Screen.HEIGHT,
                 Kit.Paragraph("reward_tap_to_continue", TextSize.SMALL).At(0, -690).PopsIn(0.4f)),
-            Kit.Slab(880, 800, radius: Kit.POPUP_RADIUS).At(0, -200).PopsIn().Holding(
-                Kit.Column(780, 680, spacing: 34).Bottom(44).Holding(
+            Kit.Slab(880, 820, radius: Kit.POPUP_RADIUS).At(0, -210).PopsIn().Holding(
+                Kit.Column(780, 680, spacing: 42).Bottom(56).Holding(
                     Kit.Title("game_over_congrats").Sized(780, 100),
                     Kit.Well(660, 170).Holding(m_RewardEarned = UINumberLabel.On(Kit.Text(size: TextSize.HERO, color: Palette.Gold).Fill(16))))
                 .Holding(extras)

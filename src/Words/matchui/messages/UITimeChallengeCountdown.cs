@@ -39,5 +39,5 @@ public sealed class UITimeChallengeCountdown : UIPanel
     private Node Template() => Kit.Panel(this).Holding(
         Kit.Scrim(),
         Kit.Rays(1000),
-        Kit.Pill(520, 520, Palette.Violet).PopsIn().Holding(m_CountdownText = Kit.Text(size: TextSize.GIANT).Sized(440, 240)));
+        Kit.Pill(340, 340, Palette.Violet).Scaled(1.6f).PopsIn().Holding(m_CountdownText = Kit.Text(size: TextSize.GIANT).Sized(290, 240)));
 }

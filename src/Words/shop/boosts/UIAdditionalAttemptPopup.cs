@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>Sells another attempt for gold or for a video, and counts down to it. It hides itself, and leaves closing to its opener.</summary>
+/// <summary>Sells another attempt for gold or for a video, and counts down to it. It only hides: its opener closes it.</summary>
 public sealed class UIAdditionalAttemptPopup : UIPanel
 {
     public const string ADDITIONAL_ATTEMPT_TITLE = "additional_attempt_title";

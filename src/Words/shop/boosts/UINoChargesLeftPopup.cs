@@ -35,7 +35,8 @@ public sealed class UINoChargesLeftPopup : UIPanel
     {
         m_HintTypeToEarn = type;
         m_HintTypeIcon.Sprite = Art.Icon(type == ETipType.Hint ? "bulb" : "skip");
-        m_GoldButton.Label.SetRawText(string.Format(GOLD_BUTTON_FORMAT, LocalizationManager.Instance.GetLocalizedText("buy"), Price.Amount));
+        string buy = LocalizationManager.Instance.GetLocalizedText("buy");
+        m_GoldButton.Label.SetRawText(string.Format(GOLD_BUTTON_FORMAT, buy, Price.Amount));
         m_GoldButton.SetVisualState(Inventory.CanAfford(Price) ? EUIButtonState.Selected : EUIButtonState.Disabled);
         m_RvButton.Node.SetActive(AdsManager.Instance.CanShowRewardedAds());
     }

@@ -22,7 +22,9 @@ public sealed class UIVFXController : GenericInstanceSpawner
 
     public void SpawnVXFSpline(SplinePath? path, SplineVFXType type)
     {
-        if (!WordsApp.Instance.Settings.IsVFXEnabled || path is null || GetPoolForVFXType(type)?.GetPrefabInstance(m_UsedRoot) is not { } item)
+        if (!WordsApp.Instance.Settings.IsVFXEnabled || path is null)
+            return;
+        if (GetPoolForVFXType(type)?.GetPrefabInstance(m_UsedRoot) is not { } item)
             return;
         item.Follower.Follow(path);
         item.Setup(this);

@@ -17,7 +17,8 @@ public abstract partial class UIRewardPanel
             Kit.Slab(880, 820, radius: Kit.POPUP_RADIUS).At(0, -210).PopsIn().Holding(
                 Kit.Column(780, 680, spacing: 42).Bottom(56).Holding(
                     Kit.Title("game_over_congrats").Sized(780, 100),
-                    Kit.Well(660, 170).Holding(m_RewardEarned = UINumberLabel.On(Kit.Text(size: TextSize.HERO, color: Palette.Gold).Fill(16))))
+                    Kit.Well(660, 170).Holding(
+                        m_RewardEarned = UINumberLabel.On(Kit.Text(size: TextSize.HERO, color: Palette.Gold).Fill(16))))
                 .Holding(extras)
                 .Holding(
                     m_PulseButtonObject = Kit.Area(660, 140).Holding(

@@ -113,12 +113,14 @@ public abstract partial class UIRewardPanel : UIPanel
         OnMainPanelOpened.Invoke();
     }
 
-    private void StartPulse() => m_PulseButtonObject.TweenScale(PULSE_SCALE, PULSE_DURATION).Delay(PULSE_DELAY).Loops(Tween.FOREVER, LoopType.Yoyo);
+    private void StartPulse() =>
+        m_PulseButtonObject.TweenScale(PULSE_SCALE, PULSE_DURATION).Delay(PULSE_DELAY).Loops(Tween.FOREVER, LoopType.Yoyo);
 
     private void FlyCoins()
     {
         var flights = UISplinePanel.For(this);
-        var counter = UIManager.Instance.GetPanel<UIMainHubPanel>(PanelID.MainHub)?.GetUICurrencyViews().FirstOrDefault()?.GetCurrencyButton();
+        var hub = UIManager.Instance.GetPanel<UIMainHubPanel>(PanelID.MainHub);
+        var counter = hub?.GetUICurrencyViews().FirstOrDefault()?.GetCurrencyButton();
         if (counter is not null && CurrencyType == ECurrencyType.Gold && Amount is >= MIN_GOLD_VFX and int amount)
             flights.Fly(FlightFor(amount), RewardIcon.Node.WorldPosition, counter.Node.WorldPosition);
     }

@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>The watch-a-video button of every offer. It spins while it waits for an ad, and tells its owner once that the reward is due.</summary>
+/// <summary>The watch-a-video button of every offer. It spins until an ad comes, and tells its owner once that the reward is due.</summary>
 public partial class RVButtonView : Component
 {
     private const int SPIN_LOOPS = 5;

@@ -13,8 +13,9 @@ public static partial class Kit
         GravityModifier = 0.8f,
     };
 
-    /// <summary>A whole popup that offers something: its icon stands in rays on the top edge, and the content starts 240 below that.</summary>
-    public static Node OfferPopup(UIPanel panel, float height, Image icon, string titleKey, out UIButton close, params IEnumerable<IElement> content)
+    /// <summary>A whole popup for an offer: its icon stands in rays on the top edge, and the content starts 240 below that.</summary>
+    public static Node OfferPopup(
+        UIPanel panel, float height, Image icon, string titleKey, out UIButton close, params IEnumerable<IElement> content)
     {
         float crestY = height / 2 + 0.24f * icon.Node.Height;
         return Panel(panel).Holding(

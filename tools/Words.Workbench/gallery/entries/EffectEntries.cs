@@ -13,8 +13,15 @@ internal static class EffectEntries
             emitter.StartEmission();
         game.Wait(1);
 
-        static ParticleSystem Rising(string sprite, Color color, float size, float seconds) =>
-            new(Art.Effect(sprite)) { Color = color, StartSize = size, Lifetime = seconds, StartSpeed = 60, Radius = 30, GravityModifier = -0.8f };
+        static ParticleSystem Rising(string sprite, Color color, float size, float seconds) => new(Art.Effect(sprite))
+        {
+            Color = color,
+            StartSize = size,
+            Lifetime = seconds,
+            StartSpeed = 60,
+            Radius = 30,
+            GravityModifier = -0.8f,
+        };
 
         static Box Torch(float x, Color flame) => Kit.Slab(220, 120).At(x, -300).Holding(
             new BatchedParticleEmitter(BatchedSystemType.SMOKE) { EmissionRate = 5 }.At(0, 220),

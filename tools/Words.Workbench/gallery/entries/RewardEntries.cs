@@ -64,7 +64,9 @@ internal static class RewardEntries
     {
         var (plain, expiring) = (RVButtonView.Create("Video"), RVButtonView.Create("Expiring", "rewards_panel_watch_ad", countdown: true));
         var repeating = WatchAdButton.Create("Repeating");
-        Gallery.Page(UICurrencyView.Create(hasAddButton: false).Top(52), Kit.Column(800, 1200, spacing: 90).Holding(Kit.Owl(400), plain, expiring, repeating));
+        Gallery.Page(
+            UICurrencyView.Create(hasAddButton: false).Top(52),
+            Kit.Column(800, 1200, spacing: 90).Holding(Kit.Owl(400), plain, expiring, repeating));
         plain.OnRvShowSuccess.AddListener(() => Inventory.AddCurrency(ECurrencyType.Gold, 10));
         expiring.OnRvShowSuccess.AddListener(() => Inventory.AddCurrency(ECurrencyType.Gold, 20));
         repeating.Initialize(new RewardDefinition { Currency = new Currency(ECurrencyType.Gold, 5) });
@@ -81,13 +83,15 @@ internal static class RewardEntries
     }
 
     [Gallery]
-    public static void NoChargesLeftPanel(Driver game) => Gallery.Panel<UINoChargesLeftPopup>(PanelID.NoChargesLeftPanel).Initialize(ETipType.Hint);
+    public static void NoChargesLeftPanel(Driver game) =>
+        Gallery.Panel<UINoChargesLeftPopup>(PanelID.NoChargesLeftPanel).Initialize(ETipType.Hint);
 
     [Gallery]
     public static void ChargesRewardPanel(Driver game) => UINoChargesLeftPopup.ShowChargesPopup(ETipType.SkipLevel, 3);
 
     [Gallery]
-    public static void AdditionalAttemptPanel(Driver game) => Gallery.Panel<UIAdditionalAttemptPopup>(PanelID.AdditionalAttemptPanel).Initialize();
+    public static void AdditionalAttemptPanel(Driver game) =>
+        Gallery.Panel<UIAdditionalAttemptPopup>(PanelID.AdditionalAttemptPanel).Initialize();
 
     [Gallery]
     public static void TimeChallengeCountdownPanel(Driver game) =>

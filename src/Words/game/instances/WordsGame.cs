@@ -22,6 +22,11 @@ public partial class WordsGame(int id) : AGame(id)
     /// <summary>The HUD, from the controller's arrival to the end of the match.</summary>
     public UIWordsGamePanel? WordsGamePanel { get; private set; }
 
+    public RoundStartGameState RoundStartState { get; } = new();
+    public RoundGameState RoundState { get; } = new();
+    public RoundEndGameState RoundEndState { get; } = new();
+    public GameOverGameState GameOverState { get; } = new();
+
     public bool IsActivated { get; private set; }
 
     /// <summary>True once the match has been torn down. Its scene may wake or run for a frame after that.</summary>
@@ -105,8 +110,17 @@ public partial class WordsGame(int id) : AGame(id)
         OnTryAgainPressed.RemoveAllListeners();
     }
 
-    // No state is registered for matchmaking, so a level is played with no round state current.
-    private void PrepareGameStates() => GameStateMachine.TransitionTo((int)GameStateId.MatchMaking);
+    private void PrepareGameStates()
+    {
+        foreach (var state in (BaseGameState[])[RoundStartState, RoundState, RoundEndState, GameOverState])
+        {
+            state.SetGameController(GameController!);
+            GameStateMachine.AddState(state);
+        }
+
+        // A words level registers no matchmaking, and so is played with no round state current.
+        GameStateMachine.TransitionTo((int)GameStateId.MatchMaking);
+    }
 
     private void Present()
     {

@@ -1,0 +1,3 @@
+namespace Words.Gameplay;
+
+public sealed class GameOverGameState() : BaseGameState(GameStateId.GameOver);

@@ -18,24 +18,7 @@ internal static class Program
     {
         string path = line.Option("--data-dir") ?? DataFolder.DefaultPath;
         line.Operands(atMost: 0);
-
-        var config = DesktopConfig.Load(path);
-        using var window = new GameWindow("Words");
-        using var folder = new DataFolder(path);
-        RaylibLog.Sink = folder.Log;
-        using var audio = new RaylibAudio();
-        var options = folder.HostOptions(config) with { Audio = audio };
-        CommandLine.UseInvariantCulture();
-        try
-        {
-            using var host = GameLauncher.Start(options);
-            window.Run(host);
-            return 0;
-        }
-        catch (Exception fault)
-        {
-            folder.Log.Write(LogLevel.Error, fault.ToString());
-            throw;
-        }
+        DesktopGame.Play(path);
+        return 0;
     }
 }

@@ -12,6 +12,8 @@ internal static class Program
               A window that lists every panel and page and opens one. Home leads back to the list.
           shots DIR [--language CODE] [NAME...]
               Writes NAME.png for each gallery entry, or for those named.
+          bench [frames | memory | start | headless]
+              Measures the game in a window of 540 x 960 against a floor drawn with bare Skia calls.
           drive --data-dir DIR [--seed N] [--now ISO-8601]
               Plays the game without a window: one command per input line, one JSON line back for each.
               {DriveCommand.COMMANDS}
@@ -21,6 +23,7 @@ internal static class Program
     {
         "gallery" => GalleryCommand.Run(line),
         "shots" => ShotsCommand.Run(line),
+        "bench" => BenchCommand.Run(line),
         "drive" => DriveCommand.Run(line),
         null => throw new UsageException("A command is needed."),
         var unknown => throw new UsageException($"Unknown command {unknown}."),

@@ -8,8 +8,7 @@ namespace Words.Desktop;
 /// <summary>The native window, which stays hidden until it has a frame to show. A process can have one at a time.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const ConfigFlags FLAGS =
-        ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
+    private const ConfigFlags FLAGS = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
 
     private const int DEFAULT_FRAME_RATE = 60;
     private const int MIN_WIDTH = 270;
@@ -33,12 +32,13 @@ public sealed class GameWindow : IDisposable
     private bool m_Focused = true;
 
     /// <param name="height">Null opens the window as tall as fits the monitor.</param>
-    public GameWindow(string title, int? height = null)
+    /// <param name="waitsForDisplay">False lets frames run ahead of the monitor's refresh, for measuring.</param>
+    public GameWindow(string title, int? height = null, bool waitsForDisplay = true)
     {
         RaylibLog.Install();
         // Elsewhere a window is measured in pixels already.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(FLAGS | dense);
+        Raylib.SetConfigFlags(FLAGS | dense | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(MIN_WIDTH, MIN_HEIGHT, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MIN_WIDTH, MIN_HEIGHT);
@@ -72,10 +72,15 @@ public sealed class GameWindow : IDisposable
             Draw(draw);
             m_Input.ShowHand(host.Pointer.Hovered is Button { IsInteractable: true });
             if (Raylib.IsWindowHidden())
-                Reveal();
+            {
+                SetIcon();
+                Show();
+            }
             (last, due) = (now, Math.Max(now, due + 1.0 / (host.TargetFrameRate > 0 ? host.TargetFrameRate : DEFAULT_FRAME_RATE)));
         }
     }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Shows one picture: the sky, and over it whatever is drawn into the portrait viewport.</summary>
     public void Draw(Action<SKCanvas, SKRect> draw)
@@ -106,7 +111,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static unsafe void Reveal()
+    private static unsafe void SetIcon()
     {
         var icon = Sprite.Load("Art/AppIcon").Bitmap(ICON_PIXELS);
         using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -119,7 +124,6 @@ public sealed class GameWindow : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     private void Poll(Host host)

@@ -29,6 +29,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The log, unless the options gave another kind.</summary>
     public MemoryLog Log => (MemoryLog)Options.Log;
 
+    /// <summary>Runs after every frame, to draw or to watch.</summary>
+    public Action? AfterFrame { get; set; }
+
     public ApplicationStateId State
     {
         get
@@ -53,6 +56,7 @@ public sealed partial class Driver : IDisposable
         {
             m_Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1));
             Host.Frame(FRAME);
+            AfterFrame?.Invoke();
             if (Options.Strict && (Host.Time.FrameCount % FRAMES_BETWEEN_CHECKS == 0 || (i == count - 1 && count > 1)))
                 TextLint.ThrowOnShownKey(Host);
         }

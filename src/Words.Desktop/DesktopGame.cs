@@ -6,6 +6,7 @@ public static class DesktopGame
     /// <summary>Returns when the window has been closed, or once <paramref name="until"/> holds.</summary>
     public static void Play(string dataFolder, Func<Host, bool>? until = null)
     {
+        Rehearsal.Start();
         var config = DesktopConfig.Load(dataFolder);
         using var window = new GameWindow("Words");
         using var folder = new DataFolder(dataFolder);

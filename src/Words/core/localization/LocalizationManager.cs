@@ -77,8 +77,7 @@ public sealed class LocalizationManager : Component
     {
         PerHost.Set(this);
         string saved = SaveManager.Instance.LoadString(LOCALIZATION_SAVE);
-        string system = Language.FromSystemLanguage(Host.Current.Platform.Device.Language);
-        SwitchTo(ForcedLanguage?.ToString() ?? (saved.Length > 0 ? saved : system));
+        SwitchTo(ForcedLanguage?.ToString() ?? (saved.Length > 0 ? saved : Language.FromSystemLanguage(Host.Current.Platform.Device.Language)));
     }
 
     protected override void OnDestroy() => m_IsBeingDestroyed = true;

@@ -17,10 +17,10 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> m_Tints = [];
     private readonly Dictionary<(float, float, Color, Color), SKShader> m_Gradients = [];
     private float m_Alpha = 1;
-    private float m_PixelsPerUnit = 1;
 
     internal SKCanvas Canvas { get; set; } = null!;
     internal bool IsFaded => m_Alpha < 1;
+    internal float PixelsPerUnit { get; private set; } = 1;
 
     public void Rectangle(Rect rect, Color color, float radius = 0) => Canvas.DrawRoundRect(rect.ToSkia(), Round(rect, radius), Round(rect, radius), Filled(color));
 
@@ -66,7 +66,7 @@ public sealed class Painter : IDisposable
             Canvas.RotateDegrees(-degrees, rect.Center.X, -rect.Center.Y);
         }
         if (!Canvas.QuickReject(rect.ToSkia()))
-            Bitmap(sprite.Bitmap(Math.Max(rect.Width, rect.Height) * m_PixelsPerUnit), rect, tint);
+            Bitmap(sprite.Bitmap(Math.Max(rect.Width, rect.Height) * PixelsPerUnit), rect, tint);
         if (degrees != 0)
             Canvas.Restore();
     }
@@ -84,7 +84,7 @@ public sealed class Painter : IDisposable
         // Skia's y runs down: the local y is mirrored here, and again in each coordinate that is handed over.
         var m = toDevice;
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-        m_PixelsPerUnit = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        PixelsPerUnit = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         m_Alpha = alpha;
     }
 

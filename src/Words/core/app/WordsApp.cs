@@ -61,7 +61,6 @@ public sealed class WordsApp
         NotificationsManager.Initialize();
         QualitySettingsManager.Initialize();
         GlobalGameplayCore.Initialize();
-        RenderTextureManager.Initialize();
         AdsManager.Instance.Initialize();
         Analytics.Initialize();
         InAppPurchaseWrapper.Initialize();

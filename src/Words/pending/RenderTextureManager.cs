@@ -1,7 +1,0 @@
-namespace Words;
-
-public sealed class RenderTextureManager
-{
-    public void Initialize() { }
-    public void UnInitialize() { }
-}

@@ -1,0 +1,36 @@
+namespace Words.Workbench;
+
+internal static class AvatarEntries
+{
+    private static readonly int[][] s_Outfits =
+    [
+        [101, 201, 301, 302, 401, 402, 501], [102, 202, 301, 302, 401, 402, 504], [103, 203, 303, 304, 403, 404, 502],
+        [104, 204, 305, 306, 405, 406, 503], [105, 205, 307, 308, 407, 408, 504], [106, 206, 305, 306, 403, 404, 505],
+    ];
+
+    private static readonly string[] s_Reactions =
+    [
+        PlayerAnimationController.ANIM_TRY_CLOTHES_ON_TRIGGER, PlayerAnimationController.ANIM_PREPARE_FOR_GAME_TRIGGER,
+        PlayerAnimationController.ANIM_VICTORY_TRIGGER, PlayerAnimationController.ANIM_DAMAGE_TRIGGER, PlayerAnimationController.ANIM_DEAD_TRIGGER,
+    ];
+
+    private static AvatarManager Avatar => WordsApp.Instance.AvatarManager;
+
+    /// <summary>Every outfit. Each tap on a figure plays its next reaction.</summary>
+    [Gallery]
+    public static void Characters(Driver game) =>
+        Scenes.Spawn(Kit.Grid(2, 500, 590, rows: 3).With(new Canvas(1)).Holding(s_Outfits.Select(Character)));
+
+    private static CharacterOutfitItemDefinition Item(int id) => Avatar.OutfitItemsDatabase.GetItemDefiition(id)!;
+
+    private static UIButton Character(int[] outfit, int index)
+    {
+        var figure = PlayerCharacterView.Create(440).Bottom(30);
+        Avatar.AssignEquippedItems(figure);
+        foreach (var item in outfit.Select(Item))
+            figure.ApplyOutfitPart(item.Mesh, item.BodyPart);
+        var (button, taps) = (Kit.Bare($"Character{index}", 500, 590, figure), 0);
+        button.OnClick.AddListener(() => figure.AnimationController.Animator.SetTrigger(s_Reactions[taps++ % s_Reactions.Length]));
+        return button;
+    }
+}

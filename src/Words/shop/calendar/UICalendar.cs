@@ -109,8 +109,10 @@ public sealed partial class UICalendar : UIPanel
         m_ClaimCurrentRewardButton.Node.SetActive(offered);
         m_Description.Node.SetActive(!offered);
         ClearPulseTween();
-        if (offered)
-            m_Pulse = m_ClaimCurrentRewardButton.TweenScale(PULSE_SIZE_INCREASE, PULSE_DURATION).Delay(PULSE_DELAY).Loops(Tween.FOREVER, LoopType.Yoyo);
+        if (!offered)
+            return;
+        m_Pulse = m_ClaimCurrentRewardButton.TweenScale(PULSE_SIZE_INCREASE, PULSE_DURATION)
+            .Delay(PULSE_DELAY).Loops(Tween.FOREVER, LoopType.Yoyo);
     }
 
     private void HandleClaimPressed() => m_ActiveDay?.ShowDailyRewardPanel();

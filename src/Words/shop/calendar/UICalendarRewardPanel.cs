@@ -21,7 +21,8 @@ public sealed class UICalendarRewardPanel : UIBasePopup
             return;
         m_RewardItem.Initialize(reward);
         string currency = Texts.GetLocalizedText(LocalizationHelper.GetKeyForCurrency(reward.Currency));
-        m_RewardDescription.SetRawText(string.Format(Texts.GetLocalizedText("calendar_reward_description"), reward.Currency?.Amount, currency));
+        string format = Texts.GetLocalizedText("calendar_reward_description");
+        m_RewardDescription.SetRawText(string.Format(format, reward.Currency?.Amount, currency));
     }
 
     public override void Show()

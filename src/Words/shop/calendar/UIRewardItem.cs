@@ -16,7 +16,8 @@ public sealed class UIRewardItem : UIBehaviour
             m_RewardIcon = Kit.Picture(null, SIZE).PopsIn().Hidden(),
             Kit.Slab(SIZE - 40, SIZE - 40, Palette.Accent, SIZE / 2 - 20).Holding(Kit.Glyph("question", 170))
                 .With(new Group { Alpha = 0 }, m_QuestionmarkIconFade, m_QuestionmarkIconAnimator).Hidden());
-        m_QuestionmarkIconAnimator.On(UIAnimUtils.POPUP_CLOSE_TRIGGER, () => m_QuestionmarkIconAnimator.PunchRotation(18, 0.8f, bounces: 6));
+        m_QuestionmarkIconAnimator.On(UIAnimUtils.POPUP_CLOSE_TRIGGER,
+            () => m_QuestionmarkIconAnimator.PunchRotation(18, 0.8f, bounces: 6));
     }
 
     public void Initialize(RewardDefinition reward)

@@ -1,6 +1,6 @@
 namespace Words;
 
-/// <summary>Pays out the gold packs. There is one for the whole run, so a purchase is paid once however many shops have come and gone.</summary>
+/// <summary>Pays out the gold packs. It outlives the shop, so a purchase is paid once however often that opens and closes.</summary>
 public sealed class GoldPackDelivery
 {
     private const string PATH = "GameData/Shop/GoldPacks";

@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>The shop's door to the reward calendar. It names no category of its own, so it is found as <see cref="EShopCategory.None"/>.</summary>
+/// <summary>Opens the reward calendar. It names no category, so the shop finds it as <see cref="EShopCategory.None"/>.</summary>
 public sealed class UIShopCalendarCategory : UIShopCategory
 {
     private static readonly ShopCategoryDefinition DEFINITION = new()

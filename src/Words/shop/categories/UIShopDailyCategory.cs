@@ -13,7 +13,8 @@ public sealed class UIShopDailyCategory : UIShopCategory
             ProductKey = InAppPurchaseWrapper.Product_Daily_Gold,
             Type = EShopCategoryItemType.WideElement,
         };
-        Populate(new() { Category = EShopCategory.Daily, TitleKey = "shop_daily_category_title", Data = [gold] }, _ => new UIShopDailyCategoryItem());
+        Populate(new() { Category = EShopCategory.Daily, TitleKey = "shop_daily_category_title", Data = [gold] },
+            _ => new UIShopDailyCategoryItem());
         base.Initialize();
     }
 

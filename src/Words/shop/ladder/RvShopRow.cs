@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Words;
 
-/// <summary>A gold step and its partner. Every video counts for both, and both are paid when the one that asks for more has enough.</summary>
+/// <summary>A gold step and its partner. Every video counts for both, and they are paid together once both have enough.</summary>
 public sealed class RvShopRow(RvShopData gold, RvShopData? partner)
 {
     private const int FIRST_VIDEO_ROW = 2;

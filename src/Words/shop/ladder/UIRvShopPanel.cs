@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>The shop outside the top country tier: a ladder of rewards for videos, of which only the first unfinished row can be watched.</summary>
+/// <summary>The shop outside the top country tier: a ladder of rewards for videos, unlocked one row after another.</summary>
 public sealed partial class UIRvShopPanel : UICarouselMenuItem
 {
     private readonly RvShopLadder m_Ladder;

@@ -63,7 +63,8 @@ internal static class ShopEntries
 
     [Gallery]
     public static void CalendarUnlockedPopup(Driver game) =>
-        Gallery.Panel<UICalendarUnlockedPopup>(PanelID.CalendarUnlockedPopup).SetLocalizationKeys("calendar_unlocked_title", "calendar_unlocked_desc");
+        Gallery.Panel<UICalendarUnlockedPopup>(PanelID.CalendarUnlockedPopup)
+            .SetLocalizationKeys("calendar_unlocked_title", "calendar_unlocked_desc");
 
     [Gallery]
     public static void SmallDayCounters(Driver game) => Gallery.Page(
@@ -78,12 +79,17 @@ internal static class ShopEntries
         App.Inventory.AddCurrency(ECurrencyType.Gold, 1000);
         var list = Kit.Column(1000, 1000, spacing: 44).At(0, -200);
         Gallery.Page(
-            UICurrencyView.Create().Top(52).Left(Kit.MARGIN), Kit.Icon("level_up", 260).At(0, 620), Kit.Title("upgrades_title").At(0, 410), list);
+            UICurrencyView.Create().Top(52).Left(Kit.MARGIN),
+            Kit.Icon("level_up", 260).At(0, 620),
+            Kit.Title("upgrades_title").At(0, 410),
+            list);
         Add(1001, "hints", "bulb", level: 1, cost: 100);
         Add(1002, "time", "stopwatch", level: 2, cost: 2000);
         Add(1003, "energy", "bolt", level: 4, cost: 50);
 
-        void Add(int id, string name, string icon, int level, int cost) => Scenes.Spawn(new UIUpgradeItem(name, icon), list.Node).Initialize(new()
+        UIUpgradeItem Card(string name, string icon) => Scenes.Spawn(new UIUpgradeItem(name, icon), list.Node);
+
+        void Add(int id, string name, string icon, int level, int cost) => Card(name, icon).Initialize(new()
         {
             UpgradeID = id,
             TitleKey = $"upgrade_{name}_title",

@@ -10,14 +10,14 @@ public sealed class FileNotifications(DataFiles files) : INotificationService
     private const int CAPACITY = 64;
 
     private readonly Dictionary<string, NotificationChannel> m_Channels = [];
-    private readonly List<Notification> m_Scheduled = [];
+    private readonly List<ScheduledNotification> m_Scheduled = [];
     private int m_LastId;
 
-    public IReadOnlyList<Notification> Scheduled => m_Scheduled;
+    public IReadOnlyList<ScheduledNotification> Scheduled => m_Scheduled;
 
     public void RegisterChannel(NotificationChannel channel) => m_Channels[channel.Id] = channel;
 
-    public int Schedule(Notification notification)
+    public int Schedule(ScheduledNotification notification)
     {
         if (m_Scheduled.Count == CAPACITY)
             m_Scheduled.RemoveAt(0);

@@ -52,6 +52,6 @@ public sealed class NotificationsManager
             : new TimeSpan(numOfDays, numOfHours, numOfMinutes, 0);
         var texts = LocalizationManager.Instance;
         var (title, text) = (texts.GetLocalizedText(titleKey), texts.GetLocalizedText(descriptionKey));
-        return Service.Schedule(new Notification(CHANNEL.Id, title, text, "icon_small", "icon_big", Clock.Now + delay));
+        return Service.Schedule(new ScheduledNotification(CHANNEL.Id, title, text, "icon_small", "icon_big", Clock.Now + delay));
     }
 }

@@ -16,14 +16,17 @@ public static class AdPopups
 
     public static void SettleAndLog(AdResult result, Action pay)
     {
-        if (result == AdResult.Failed)
-            Log.Error("The ad failed to be shown.");
-        else if (result == AdResult.Skipped)
-            Log.Info("The ad was skipped before reaching the end.");
+        LogResult(result);
         Settle(result, pay);
-        if (result == AdResult.Completed)
-            Log.Info("The ad was successfully shown.");
     }
+
+    /// <summary>As <see cref="Watch"/>, but an ad that pays nothing is only logged.</summary>
+    public static void WatchQuietly(Action pay) => AdsManager.Instance.ShowRewardedAd(result =>
+    {
+        LogResult(result);
+        if (result == AdResult.Completed)
+            pay();
+    });
 
     /// <summary>Opens the popup for a failed or a skipped ad. A completed one needs no word.</summary>
     public static void Explain(AdResult result, Action? onClosed = null)
@@ -32,5 +35,13 @@ public static class AdPopups
             UISimplePopup.Open(EPopupMode.Ok, "shop_fail_ad_title", "shop_fail_ad_descr", _ => onClosed?.Invoke());
         else if (result == AdResult.Skipped)
             UISimplePopup.Open(EPopupMode.Ok, "shop_skipped_ad_title", "shop_skipped_ad_descr", _ => onClosed?.Invoke());
+    }
+
+    private static void LogResult(AdResult result)
+    {
+        if (result == AdResult.Failed)
+            Log.Error("The ad failed to be shown.");
+        else
+            Log.Info(result == AdResult.Skipped ? "The ad was skipped before reaching the end." : "The ad was successfully shown.");
     }
 }

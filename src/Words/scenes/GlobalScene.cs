@@ -13,6 +13,7 @@ public static class GlobalScene
         new PipesSceneManager(),
         new TimeManagement_Updater(),
         new AnalyticsManager(),
+        new FlowchartsManager(FlowchartRegistry.Shipped),
         new ApplicationFlowController
         {
             EnabledGames = [GameType.Standard, GameType.TimeChallenge, GameType.PipesTapChallenge, GameType.Random],

@@ -33,6 +33,9 @@ public static class Palette
 
     public static readonly Tone Locked = new(Color.Hex(0x262359), Deep, Muted);
 
+    /// <summary>What the owl says.</summary>
+    public static readonly Tone Speech = new(Text, Muted, Deep);
+
     /// <summary>The one thing that a screen wants pressed.</summary>
     public static readonly Tone Go = new(Green, Color.Hex(0x1f9a66), Color.Hex(0x0c3b28));
 

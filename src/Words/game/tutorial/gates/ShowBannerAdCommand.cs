@@ -1,0 +1,10 @@
+namespace Words;
+
+public sealed class ShowBannerAdCommand : InstantCommand
+{
+    protected override void Act()
+    {
+        if (!AdsManager.Instance.IsBannerAdVisible)
+            AdsManager.Instance.ShowBannerAd();
+    }
+}

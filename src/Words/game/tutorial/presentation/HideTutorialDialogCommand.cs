@@ -1,0 +1,6 @@
+namespace Words;
+
+public sealed class HideTutorialDialogCommand : InstantCommand
+{
+    protected override void Act() => UITutorialDialog.Live?.Close();
+}

@@ -50,7 +50,7 @@ internal sealed class Renderer(World world) : IDisposable
     {
         foreach (var component in node.Components)
         {
-            if (component is not Graphic { Enabled: true, Alpha: > 0 } graphic)
+            if (component is not Graphic { Enabled: true, IsClear: false } graphic)
                 continue;
             m_Painter.Place(toDevice, alpha);
             try

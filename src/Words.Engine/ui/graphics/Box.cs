@@ -19,6 +19,8 @@ public sealed class Box : Graphic
 
     public override bool IsOpaque => Alpha >= 1 && FillAmount >= 1;
 
+    internal override bool IsClear => base.IsClear && OutlineWidth <= 0;
+
     protected override void Draw(Painter painter, Rect rect)
     {
         if (EdgeDepth > 0)

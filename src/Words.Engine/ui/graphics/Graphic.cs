@@ -24,6 +24,8 @@ public abstract class Graphic : Component
     /// <summary>Whether nothing beneath shows through its rectangle, corners aside.</summary>
     public virtual bool IsOpaque => false;
 
+    internal virtual bool IsClear => Alpha <= 0;
+
     internal void Render(Painter painter, Rect rect)
     {
         if (FillAmount >= 1)

@@ -22,9 +22,9 @@ public sealed partial class UITutorialDialog
         return Kit.Panel(this).Holding(
             m_HideTouchScreen = new UIButton().Named("Anywhere").Fill().With(new Box { Color = Palette.Night.WithAlpha(0.6f) }).Hidden(),
             m_IluminationItem = Kit.Effect("glow", 520, Palette.Gold.WithAlpha(0.6f)).With(new UIPulsable { PulseDuration = 0.7f }).Hidden().Node,
-            m_ContentTutorial = Kit.Area(1020, 380).At(0, 240).Holding(
+            m_ContentTutorial = Kit.Area(1020, 380).At(0, 200).Holding(
                 m_MessageBox = Kit.Area(1020, 380).PopsIn().Holding(
-                    TutorialKit.Bubble(700, 380, tailY: -40).Right(14).Holding(m_Text = TutorialKit.Speech(TextSize.VALUE).Sized(610, 290).At(0, 8)),
+                    TutorialKit.Bubble(700, 380, tailY: -40).Right(14).Holding(m_Text = TutorialKit.Speech(TextSize.VALUE).Sized(610, 310).At(0, 8)),
                     Kit.Area(320, 320).Left(-20).Bottom(-12).Holding(m_Owl)),
                 m_ContinueButton = Kit.Button("Continue", "game_over_continue", Palette.Go, 440, 124, "forward").Right(14).Bottom(-170)
                     .PopsIn(0.25f).Hidden()),

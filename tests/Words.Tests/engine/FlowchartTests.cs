@@ -54,7 +54,7 @@ public sealed class FlowchartTests : EngineTest
     }
 
     [Theory]
-    [InlineData("""{ "Type": "WaitForGodot" }""")]
+    [InlineData("""{ "Type": "WaitForNothing" }""")]
     [InlineData("""{ "Type": "WaitForSeconds", "Secs": 1 }""")]
     [InlineData("""{ "Type": "StopBlock" }""")]
     public void AMiswrittenCommandIsRefused(string command) =>

@@ -3,6 +3,10 @@ namespace Words.Gameplay;
 /// <summary>A participant of a round-based match. Once dead it stays dead, whatever health it gains.</summary>
 public class PlayerCharacter
 {
+    /// <summary>Canvas units to one unit of the arena, in which a figure is about two high.</summary>
+    public const float UNIT = 100;
+
+    private PlayerCharacterView? m_PlayerCharacterView;
     private PlayerGameData m_PlayerGameData = new();
     private string m_CurrentAnswer = "";
 
@@ -31,6 +35,21 @@ public class PlayerCharacter
 
     public PlayerGameData GetPlayerData() => m_PlayerGameData;
 
+    public PlayerCharacterView? GetPlayerView() => m_PlayerCharacterView;
+
+    public void SetPlayerView(PlayerCharacterView? view)
+    {
+        m_PlayerCharacterView = view;
+        view?.AssignPlayerCharacter(this);
+    }
+
+    public void SetPlayerVisible(bool visible)
+    {
+        m_PlayerCharacterView?.Node.SetActive(visible);
+        if (visible)
+            OnPlayerEnabled.Invoke(this);
+    }
+
     public void AddHealth(int amount)
     {
         m_PlayerGameData.Health += amount;
@@ -45,6 +64,15 @@ public class PlayerCharacter
             IsPlayerLive = false;
             OnPlayerDead.Invoke();
         }
+        SpawnDamageEffect();
+    }
+
+    public void SpawnDamageEffect()
+    {
+        if (m_PlayerCharacterView is not { } view)
+            return;
+        var offset = UNIT * new Vector2(Rng.Range(-0.1f, 0.1f), Rng.Range(0.5f, 1));
+        GameInstancesManager.ActiveController?.VFXController.SpawnVFX(view.Node.WorldPosition + offset, EVFXType.Damage);
     }
 
     public void SetAnswer(string text)

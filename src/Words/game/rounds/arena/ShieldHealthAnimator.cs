@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Words.Gameplay;
+
+/// <summary>Floats each change of a participant's health up from the shield.</summary>
+public sealed class ShieldHealthAnimator(PlayerCharacterView playerView) : Component
+{
+    public const string ADD_HEALTH_TRIGGER = "AddHealth";
+    public const string SUBTRACT_HEALTH_TRIGGER = "SubtractHealth";
+
+    private const float DURATION = 1.3f;
+
+    private readonly Animator m_Animator = new();
+    private readonly UILabel m_Label = Kit.Text(size: TextSize.HEADING, color: Color.Clear).Sized(200, 80);
+
+    public static ShieldHealthAnimator Create(PlayerCharacterView playerView) => new ShieldHealthAnimator(playerView).Template();
+
+    protected override void FirstFrame()
+    {
+        if (playerView.PlayerCharacter is { } player)
+            this.Listen(player.OnHealthChanged, HandleHealthChanged);
+    }
+
+    private ShieldHealthAnimator Template() =>
+        this.With(m_Animator.On(ADD_HEALTH_TRIGGER, () => Float(Palette.Green)).On(SUBTRACT_HEALTH_TRIGGER, () => Float(Palette.Red))).Holding(m_Label);
+
+    private Sequence Float(Color color)
+    {
+        m_Label.At(40, 60).Color = color;
+        return Tween.Sequence(this).Append(m_Label.TweenY(140, DURATION)).Join(m_Label.TextMesh.TweenAlpha(0, DURATION).Eased(Ease.InCubic));
+    }
+
+    private void HandleHealthChanged(PlayerCharacter character, int previous, int current)
+    {
+        if (current == previous)
+            return;
+        m_Label.SetRawText((current - previous).ToString("+0;-0", CultureInfo.InvariantCulture));
+        m_Animator.SetTrigger(current > previous ? ADD_HEALTH_TRIGGER : SUBTRACT_HEALTH_TRIGGER);
+    }
+}

@@ -15,8 +15,28 @@ public sealed class PlayerAnimationController(PlayerCharacterView playerView) : 
 
     public void HandleDeadAnimationEnded() => OnDeadAnimationEnded.Invoke(this);
 
-    protected override void FirstFrame() =>
+    public PlayerCharacter? GetPlayerCharacter() => playerView.PlayerCharacter;
+
+    public void PlayDeathAnimationClip()
+    {
+        Animator.SetTrigger(ANIM_DEAD_TRIGGER);
+        var chest = playerView.Node.WorldPosition + new Vector2(0, PlayerCharacter.UNIT);
+        GameInstancesManager.ActiveController?.VFXController.SpawnVFX(chest, EVFXType.Dead);
+    }
+
+    protected override void FirstFrame()
+    {
         this.Listen(WordsApp.Instance.AvatarManager.OnAvatarUpdate, _ => Animator.SetTrigger(ANIM_TRY_CLOTHES_ON_TRIGGER));
+        if (GetPlayerCharacter() is not { } player)
+            return;
+        this.Listen(player.OnHealthChanged, (_, before, now) => Animator.SetTrigger(before < now ? ANIM_VICTORY_TRIGGER : ANIM_DAMAGE_TRIGGER));
+        this.Listen(player.OnPlayerEnabled, _ => Animator.SetTrigger(ANIM_PREPARE_FOR_GAME_TRIGGER));
+        if (playerView.GetShieldView() is { } shield)
+            this.Listen(shield.OnShieldFallen, PlayDeathAnimationClip);
+
+        // A participant's rig stays hidden until the participant is enabled, so that call came before this frame.
+        Animator.SetTrigger(ANIM_PREPARE_FOR_GAME_TRIGGER);
+    }
 
     protected override void OnDestroy() => OnDeadAnimationEnded.RemoveAllListeners();
 }

@@ -11,6 +11,14 @@ public static class MenuKit
     public static UIButton CornerButton(string name, string glyph, out UITweenAnimator animator) =>
         Kit.IconButton(name, glyph).Top(Kit.MARGIN).Right(Kit.MARGIN).SlidesIn(200, 0, out animator, SLIDE_TIME);
 
+    /// <summary>A tall popup with room above it for a picture. The content starts 160 below its top edge.</summary>
+    public static Node ListPopup(UIPanel panel, float height, string titleKey, out UIButton close, params IEnumerable<IElement> content) =>
+        Kit.Panel(panel).Holding(
+            Kit.Scrim(),
+            Kit.Popup(940, height).At(0, -110).With(Kit.PopupAnimator(), new PopupAnimation()).Holding(content).Holding(
+                Kit.Text(titleKey, TextSize.HEADING).Sized(680, 90).Top(40),
+                close = Kit.CloseButton()));
+
     /// <summary>The round play sign on a card that is pressed as a whole.</summary>
     public static Box PlayPlate(float size, Tone tone, out Image glyph) =>
         Kit.Slab(size, size, tone, size / 2).Holding(glyph = Kit.Glyph("play", size * 0.5f, tone.Ink));
@@ -19,8 +27,21 @@ public static class MenuKit
     public static Stack StarsLeft(float width, out UILabel label) =>
         Kit.Row(width, 48, spacing: 10).Holding(Kit.Icon("star", 40), label = Kit.Caption().Hugging());
 
-    public static void SetStarsLeft(this UILabel label, int stars) =>
-        label.SetRawText(string.Format(Host.Current.Culture, LocalizationManager.Instance.GetLocalizedText("stars_left_menu"), stars));
+    public static void SetStarsLeft(this UILabel label, int stars) => label.SetRawText(Format("stars_left_menu", stars));
+
+    public static void SetLevel(this UILabel label, int level) => label.SetRawText(Format("mainhub_play_game_button", level));
+
+    public static string Format(string key, object value) =>
+        string.Format(Host.Current.Culture, LocalizationManager.Instance.GetLocalizedText(key), value);
+
+    /// <summary>Null, with a warning, when the game has no record.</summary>
+    public static GameProgressData? ProgressOf(GameType game)
+    {
+        var progress = WordsApp.Instance.GameProgressManager.GetGameProgressData((int)game);
+        if (progress is null)
+            Log.Warning($"Could not find GameProgressData for : {(int)game}");
+        return progress;
+    }
 
     public static string TitleKeyOf(EGameMode mode) => mode switch
     {

@@ -34,6 +34,8 @@ public sealed class MainMenuState() : BaseMenuState(MenuStateId.MainMenu)
 
     protected override void LoadUI()
     {
+        // Gone after a visit to another menu.
+        Panels.CreatePanel(PanelID.BackgroundPanel).Show();
         m_GameSection = Panels.CreatePanel<UIMainHubGameSectionPanel>(PanelID.MainHubGameSection);
         m_GameSection.Initialize();
         m_GameSection.Listen(m_GameSection.OnLevelMenuPressed, HandleCategorySelected);

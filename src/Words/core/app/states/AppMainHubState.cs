@@ -68,7 +68,7 @@ public sealed class AppMainHubState : BaseApplicationState
 
     private void HandleMenuStateChanged(int stateId)
     {
-        if (stateId == FiniteStateMachine.INVALID_STATE)
+        if (MenuStateMachine.FindState(stateId) is null)
             return;
         m_LastEnteredState = (MenuStateId)stateId;
         if (m_LastEnteredState == MenuStateId.MainMenu)

@@ -1,0 +1,31 @@
+namespace Words.UI;
+
+/// <summary>The badges of all named achievements, as they stand each time it is shown.</summary>
+public sealed class UIAchievementsView : Component
+{
+    private const string PLAYER_PROFILE_ACHIEVEMENTS_TITLE = "player_profile_achievements_title";
+
+    private Grid m_List = null!;
+
+    public static UIAchievementsView Create()
+    {
+        var view = new UIAchievementsView { m_List = Kit.Grid(2, UIAchievementProfileItem.WIDTH, UIAchievementProfileItem.HEIGHT, spacing: 32) };
+        return view.Fill().Holding(
+            Kit.Text(PLAYER_PROFILE_ACHIEVEMENTS_TITLE, TextSize.HEADING).Top(40),
+            Kit.Scroll(MenuKit.WIDTH, 1030, view.m_List).Bottom(20));
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var diagram in WordsApp.Instance.AchievementManager.AchievementsHub.AchievementProfileDiagrams.Where(diagram => diagram is not null))
+        {
+            var item = Scenes.Spawn(UIAchievementProfileItem.Create(), m_List.Node);
+            if (diagram.IsDone)
+                item.SetAchievementPropertiesDone(diagram);
+            else
+                item.SetAchievementProperties(diagram);
+        }
+    }
+
+    protected override void OnDisable() => m_List.Node.DestroyChildren();
+}

@@ -1,0 +1,3 @@
+namespace Words;
+
+public sealed class ProfileMenuState() : CarouselMenuState<UIPlayerProfile>(MenuStateId.ProfileMenu, EMainHubSelection.Profile);

@@ -5,7 +5,7 @@ internal sealed class CanvasOrder(World world)
 {
     private readonly List<Canvas> m_Canvases = [];
 
-    public static bool BelongsToParentCanvas(Node child) => child.ActiveSelf && child.Get<Canvas>() is null;
+    public static bool BelongsToParentCanvas(Node child) => child.ActiveSelf && child.Get<Canvas>() is not { Enabled: true };
 
     public List<Canvas> BottomFirst()
     {
@@ -18,7 +18,7 @@ internal sealed class CanvasOrder(World world)
     {
         if (!node.ActiveSelf)
             return;
-        if (node.Get<Canvas>() is { } canvas)
+        if (node.Get<Canvas>() is { Enabled: true } canvas)
         {
             int place = m_Canvases.Count;
             while (place > 0 && m_Canvases[place - 1].SortingOrder > canvas.SortingOrder)

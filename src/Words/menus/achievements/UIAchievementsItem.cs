@@ -3,7 +3,7 @@ namespace Words.UI;
 /// <summary>An achievement's way to its next tier, with the button that claims it.</summary>
 public sealed class UIAchievementsItem : Component
 {
-    private const string ADD_VELTRIUM_FORMAT = "<color=#8200B4>+{0} </color><sprite=3>";
+    private const string ADD_VELTRIUM_FORMAT = "<color=#8200B4>+{0} </color><sprite=gem>";
     private const string PROGRESS_LABEL_FORMAT = "{0} / {1}";
     private const int UPDATE_FRAME_RATE = 5;
 

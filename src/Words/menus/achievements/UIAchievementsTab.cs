@@ -3,7 +3,7 @@ namespace Words.UI;
 /// <summary>The achievements that are claimed tier by tier, under the sum of what they have paid.</summary>
 public sealed class UIAchievementsTab : Component
 {
-    private const string VELTRIUM_BONUS_FORMAT = "+<color=#8200B4>{0} </color><sprite=3>";
+    private const string VELTRIUM_BONUS_FORMAT = "+<color=#8200B4>{0} </color><sprite=gem>";
 
     private UILabel m_SummaryBonusAmount = null!;
     private Stack m_AchievementsRoot = null!;

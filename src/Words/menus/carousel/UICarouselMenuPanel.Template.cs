@@ -3,7 +3,7 @@ namespace Words.UI;
 public sealed partial class UICarouselMenuPanel
 {
     private static Func<UICarouselMenuItem>[] PageTemplates =>
-        [() => new(EMainHubSelection.Shop), UIChallengeSelectionPanel.Create, UICarouselGamePage.Create, () => new(EMainHubSelection.Quests), UIPlayerProfile.Create];
+        [() => UIRvShopPanel.Create(), UIChallengeSelectionPanel.Create, UICarouselGamePage.Create, UIQuestsPanel.Create, UIPlayerProfile.Create];
 
     [PanelTemplate(PanelID.CarouselMainMenu)]
     private Node Template()

@@ -19,6 +19,6 @@ public sealed class SettingsMenuState() : BaseMenuState(MenuStateId.SettingsMenu
     {
         var panel = Panels.CreatePanel<UISettingsPanel>(PanelID.Settings);
         panel.Show();
-        Listen(panel.OnPanelClose, _ => BackToMainMenu());
+        Listen(panel.OnClosePressed, BackToMainMenu);
     }
 }

@@ -1,0 +1,3 @@
+namespace Words;
+
+public sealed class RvShopMenuState() : CarouselMenuState<UIRvShopPanel>(MenuStateId.ShopMenu, EMainHubSelection.Shop);

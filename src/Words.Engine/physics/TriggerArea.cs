@@ -6,6 +6,8 @@ public sealed class TriggerArea : Component
     private readonly HashSet<RigidBody> m_Inside = [];
     private PhysicsWorld m_World = null!;
 
+    public event Action<RigidBody>? Entered;
+
     /// <summary>Raised once per exit, also for a body born inside, and never for one that was destroyed there.</summary>
     public event Action<RigidBody>? Exited;
 
@@ -18,9 +20,10 @@ public sealed class TriggerArea : Component
         for (int i = 0; i < m_World.Bodies.Count; i++)
         {
             var body = m_World.Bodies[i];
-            if (area.Contains(body.Node.WorldPosition))
-                m_Inside.Add(body);
-            else if (m_Inside.Remove(body))
+            bool inside = area.Contains(body.Node.WorldPosition);
+            if (inside && m_Inside.Add(body))
+                Entered?.Invoke(body);
+            else if (!inside && m_Inside.Remove(body))
                 Exited?.Invoke(body);
         }
     }

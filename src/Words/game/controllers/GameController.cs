@@ -16,7 +16,7 @@ public abstract partial class GameController : Component
     public bool IsPaused { get; private set; }
     public bool BlockInput { get; private set; } = true;
     public bool CanSkipLevel { get; private set; }
-    public int CollectedStars { get; protected set; }
+    public int CollectedStars { get; set; }
     public int Score { get; protected set; }
     public int GoldCollectedOnLevel { get; private set; }
 

@@ -1,0 +1,92 @@
+namespace Words.Tests;
+
+public sealed class MessageTests
+{
+    [Theory]
+    [InlineData(PanelID.SpellCastedMessage)]
+    [InlineData(PanelID.DragonAttackMessage)]
+    [InlineData(PanelID.DragonEnergyCharge)]
+    public void ABannerClosesWhenItsPulseEnds(PanelID id)
+    {
+        using var game = Driver.InGallery($"{id}");
+        Assert.True(game.Shows(id));
+
+        game.Wait(1.3f);
+
+        Assert.Null(UIManager.Instance.GetPanel(id));
+    }
+
+    [Fact]
+    public void TheCountdownTakesFourStepsAndReportsOnce()
+    {
+        using var game = Driver.InGallery("TimeChallengeCountdownPanel");
+        int completed = 0;
+        UIManager.Instance.GetPanel<UITimeChallengeCountdown>(PanelID.TimeChallengeCountdownPanel)!.OnCountdownCompleted.AddListener(() => completed++);
+
+        foreach (string step in new[] { "3", "2", "1", "Go!" })
+        {
+            Assert.Equal((true, 0), (game.Shows(step), completed));
+            game.Wait(1.4f);
+        }
+
+        Assert.Equal((false, 1), (game.Shows(PanelID.TimeChallengeCountdownPanel), completed));
+    }
+
+    [Fact]
+    public void ThePausePanelResumesOrLeaves()
+    {
+        using var game = Driver.InGallery("PauseGame");
+        game.Tap("Resume");
+        Assert.False(game.Match.IsPaused);
+
+        game.Open("PauseGame");
+        game.Tap("Home");
+        game.WaitForHub();
+    }
+
+    [Fact]
+    public void AMessageBoxShownAgainWhileItFadesStays()
+    {
+        using var game = Driver.OnStage();
+        var box = UIInGameMessageBox.Create("home");
+        Gallery.Page(box);
+        box.Show();
+        box.Hide(instantly: false);
+        game.Wait(0.5f);
+
+        box.Show();
+        game.Wait(1);
+
+        Assert.True(game.Shows("Home"));
+    }
+
+    [Theory]
+    [InlineData("Finish", 3)]
+    [InlineData("Skip", 0)]
+    public void OnlyAWholeAdEarnsHintCharges(string adButton, int earned)
+    {
+        using var game = Driver.InGallery("ChargesPanel");
+        var charges = WordsApp.Instance.GlobalGameplayCore.ChargeSystem;
+        int before = charges.Hints;
+
+        game.Tap("AddCharges");
+        game.Tap(adButton + "Ad");
+        game.Wait(1);
+
+        Assert.Equal((earned, earned == 0), (charges.Hints - before, game.Shows("Ad skipped")));
+    }
+
+    [Theory]
+    [InlineData(PanelID.HintPanel, "Continue", false)]
+    [InlineData(PanelID.HintsPanel, "Close", true)]
+    [InlineData(PanelID.VictoryPanel, "Close", false)]
+    public void APressPutsThePanelAway(PanelID id, string button, bool staysAlive)
+    {
+        using var game = Driver.InGallery($"{id}");
+
+        game.Tap(button);
+        game.Wait(0.3f);
+
+        Assert.Equal((false, staysAlive), (game.Shows(id), UIManager.Instance.GetPanel(id) is not null));
+    }
+}

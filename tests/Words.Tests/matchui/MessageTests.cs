@@ -61,8 +61,8 @@ public sealed class MessageTests
     }
 
     [Theory]
-    [InlineData("Finish", 3)]
-    [InlineData("Skip", 0)]
+    [InlineData("FinishAd", 3)]
+    [InlineData("SkipAd", 0)]
     public void OnlyAWholeAdEarnsHintCharges(string adButton, int earned)
     {
         using var game = Driver.InGallery("ChargesPanel");
@@ -70,7 +70,7 @@ public sealed class MessageTests
         int before = charges.Hints;
 
         game.Tap("AddCharges");
-        game.Tap(adButton + "Ad");
+        game.Tap(adButton);
         game.Wait(1);
 
         Assert.Equal((earned, earned == 0), (charges.Hints - before, game.Shows("Ad skipped")));

@@ -19,7 +19,8 @@ public sealed class BonusActionButton : Component
 
     public Event<EBonusAction> OnBonusAction { get; } = new();
 
-    public Node VFX { get; } = Kit.Effect("glow", 2.4f * SIZE, Palette.Gold).Hidden().Holding(Kit.Effect("ring", 1.5f * SIZE, Palette.Gold).PopsIn()).Node;
+    public Node VFX { get; } =
+        Kit.Effect("glow", 2.4f * SIZE, Palette.Gold).Hidden().Holding(Kit.Effect("ring", 1.5f * SIZE, Palette.Gold).PopsIn()).Node;
 
     public void ClearHideCoroutine() => this.KillCoroutine(ref m_HideDelayedVFX);
 

@@ -16,7 +16,8 @@ public sealed class HeartsView : UIBehaviour
         HeartAnimators = [.. Enumerable.Range(0, hearts).Select(_ => Heart())];
         this.Sized(hearts * STEP + 50, HEART + 40).Holding(
             Kit.Pill(0, 0, Palette.Card.Face).Fill(),
-            Kit.Row(hearts * STEP, HEART, STEP - HEART).Holding(HeartAnimators.Reverse().Select(heart => Kit.Icon("heart_empty", HEART).Holding(heart))));
+            Kit.Row(hearts * STEP, HEART, STEP - HEART).Holding(
+                HeartAnimators.Reverse().Select(heart => Kit.Icon("heart_empty", HEART).Holding(heart))));
     }
 
     public IReadOnlyList<Animator> HeartAnimators { get; }
@@ -62,7 +63,8 @@ public sealed class HeartsView : UIBehaviour
             .On(HEART_IDLE_TRIGGER, () => Turn(scale: 1, alpha: 1))
             .On(HEART_FADE_TRIGGER, () => Turn(scale: 1.7f, alpha: 0));
 
-        Tween Turn(float scale, float alpha) => Tween.Sequence(heart).Append(heart.TweenScale(scale, 0.35f)).Join(heart.TweenAlpha(alpha, 0.35f));
+        Tween Turn(float scale, float alpha) =>
+            Tween.Sequence(heart).Append(heart.TweenScale(scale, 0.35f)).Join(heart.TweenAlpha(alpha, 0.35f));
     }
 
     private void HandleGameControllerAssigned(GameController controller)

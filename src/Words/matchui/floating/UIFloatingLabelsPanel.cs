@@ -16,7 +16,8 @@ public sealed class UIFloatingLabelsPanel : UIPanel
     public void HandleGoldAdd(IFloatingLabelsSupport labelSupportingObject, BigInteger gold)
     {
         if (WordsApp.Instance.Settings.IncomeDigitsVisible && this.IsAlive())
-            Controller.GetNewFloatingLabel(EFloatingLabelType.Gold)?.Initialize(labelSupportingObject, Controller.UsedRootRect, EFloatingLabelType.Gold, gold);
+            Controller.GetNewFloatingLabel(EFloatingLabelType.Gold)
+                ?.Initialize(labelSupportingObject, Controller.UsedRootRect, EFloatingLabelType.Gold, gold);
     }
 
     [PanelTemplate(PanelID.FloatingLabels)]

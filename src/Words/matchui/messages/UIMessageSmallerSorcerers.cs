@@ -30,10 +30,11 @@ public sealed class UIMessageSmallerSorcerers : UIPanel
     [PanelTemplate(PanelID.MessageSmallerSorceress)]
     private Node Template() => Kit.Panel(this).Holding(
         m_VFXSystem = Kit.Area(0, 0).At(0, 480).Hidden().Holding(Kit.Rays(900).PopsIn(), Kit.Confetti()),
-        Kit.Slab(760, 190, Palette.Reward, Kit.POPUP_RADIUS).At(0, 350).Rotated(3).Scaled(0).With(Kit.PopupAnimator(), m_AnimationMessage).Holding(
+        Kit.Slab(760, 190, Palette.Reward, Kit.POPUP_RADIUS).At(0, 350).Rotated(3).Scaled(0).Holding(
             Kit.Owl(280, "happy").Top(-268),
             Kit.Icon("star", 110).Left(-44).Top(-40).Rotated(18),
             Kit.Icon("star", 84).Right(-30).Bottom(-30).Rotated(-14),
-            m_SorcerersMessage = Kit.Text(size: TextSize.HERO, color: Palette.Reward.Ink).Sized(660, 130).Hidden()),
+            m_SorcerersMessage = Kit.Text(size: TextSize.HERO, color: Palette.Reward.Ink).Sized(660, 130).Hidden())
+            .With(Kit.PopupAnimator(), m_AnimationMessage),
         m_SorcerersMessageBtn = Kit.Bare("Continue", Screen.WIDTH, Screen.HEIGHT).Hidden());
 }

@@ -6,7 +6,8 @@ public sealed partial class UIGameOverChallengePanel
     private const float SHEET_HEIGHT = 1000;
     private const float ROLLER = 60;
 
-    private readonly UIFoldView m_FoldView = new() { MinHeightValue = ROLLER, MaxHeightValue = SHEET_HEIGHT, UnfoldTime = 0.5f, FoldTime = 0.35f };
+    private readonly UIFoldView m_FoldView =
+        new() { MinHeightValue = ROLLER, MaxHeightValue = SHEET_HEIGHT, UnfoldTime = 0.5f, FoldTime = 0.35f };
     private readonly PopupAnimation m_PopupAnimation = new();
     private readonly Image m_Owl = Kit.Owl(340, "happy");
 
@@ -34,6 +35,7 @@ public sealed partial class UIGameOverChallengePanel
                 Kit.Caption("game_over_credits").Sized(640, 44).Top(20),
                 Kit.Row(640, 120, spacing: 16).Bottom(12).Holding(
                     Kit.Icon("coin", 96),
-                    m_TotalCreditsNum = UINumberLabel.On(Kit.Text(size: TextSize.HERO, color: Palette.Gold).Sized(500, 120).Hugging(), CREDITS_FORMAT))).Node),
+                    m_TotalCreditsNum = UINumberLabel.On(
+                        Kit.Text(size: TextSize.HERO, color: Palette.Gold).Sized(500, 120).Hugging(), CREDITS_FORMAT))).Node),
         m_ReturnToLevelSelection = Kit.Button("Continue", "game_over_continue", Palette.Go, 700).Bottom(100));
 }

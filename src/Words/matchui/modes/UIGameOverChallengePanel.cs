@@ -118,7 +118,7 @@ public sealed partial class UIGameOverChallengePanel : UIPanel
         if (UIManager.Instance.GetPanel<UIPipesGamePanelBase>(SplineTarget) is not { } target)
             Log.Error("Couldn't spawn spline panel. This should never happen.");
         else if (CollectedStars is >= 1 and <= 3)
-            UISplinePanel.For(this).Fly(SplineVFXType.OneStarCoin + (CollectedStars - 1), m_TotalCreditsNum.Node.WorldCenter, target.CoinImagePosition);
+            UISplinePanel.For(this).Fly((SplineVFXType)(CollectedStars - 1), m_TotalCreditsNum.Node.WorldCenter, target.CoinImagePosition);
     }
 
     private void HandleCloseAnimationEnd()

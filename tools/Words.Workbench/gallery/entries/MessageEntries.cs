@@ -2,8 +2,6 @@ namespace Words.Workbench;
 
 internal static class MessageEntries
 {
-    private const string AGAIN = "Again";
-
     private static ChargeSystem Charges => WordsApp.Instance.GlobalGameplayCore.ChargeSystem;
 
     [Gallery]
@@ -27,7 +25,10 @@ internal static class MessageEntries
     {
         var match = game.StartMatch().Match;
         var panel = Gallery.Panel<UIPauseGamePanel>(PanelID.PauseGame);
+        var clock = match.GameOwner.WordsGamePanel!.Node.Find<UIStopwatch>()!;
         match.EnablePause();
+        clock.StopStopwatch();
+        panel.OnResumeGame.AddListener(clock.StartStopwatch);
         panel.OnPanelClose.AddListener(_ => match.DisablePause());
         panel.OnResumeGame.AddListener(panel.Close);
         panel.OnBackToMenu.AddListener(panel.Close);
@@ -39,7 +40,7 @@ internal static class MessageEntries
     {
         var (box, progress) = (UIInGameMessageBox.Create("waiting_for_other_players"), UILevelProgressBarView.Create());
         progress.SetProgressTier();
-        Gallery.Page(progress.Top(160), Kit.Owl(440).At(0, 200), box.At(0, -110));
+        Gallery.Page(progress.Top(160), Kit.Owl(440).At(0, -40), box.At(0, -110));
         Repeatable(() =>
         {
             box.Show();
@@ -50,8 +51,8 @@ internal static class MessageEntries
     [Gallery]
     public static void ChargesPanel(Driver game)
     {
-        var (panel, count) = (UIChargesPanel.Create(), Kit.RawText($"{Charges.Hints}", TextSize.GIANT).Sized(300, 230).Hugging());
-        Gallery.Page(Kit.Rays(900).At(0, 260), Kit.Row(700, 260).At(0, 260).Holding(Kit.Icon("bulb", 260), count), panel.At(0, -280));
+        var (panel, count) = (UIChargesPanel.Create(), Kit.RawText($"{Charges.Hints}", TextSize.GIANT));
+        Gallery.Page(Kit.Rays(900).At(0, 340), Kit.Icon("bulb", 360).At(0, 340), count.At(0, 20), panel.At(0, -280));
         count.Listen(Charges.OnChargesChanged, _ => count.SetRawText($"{Charges.Hints}"));
         panel.Initialize();
     }
@@ -72,13 +73,13 @@ internal static class MessageEntries
     /// <summary>Shows something that goes away, over a button that brings it back.</summary>
     public static void Repeatable(Action show)
     {
-        Gallery.Page(Kit.Button(AGAIN, "restart", glyph: "restart").Bottom(120).Set(button => button.OnClick.AddListener(show)));
+        Gallery.Page(Kit.Button("Again", "restart", glyph: "restart").Bottom(120).Set(button => button.OnClick.AddListener(show)));
         show();
     }
 
     private static void Praise(int shortChance)
     {
-        var praise = new MessagePraiseManager { PercentMessageDisplay = MessagePraiseManager.PercentMax, PercentMessageShortenedDisplay = shortChance };
+        var praise = new MessagePraiseManager { PercentMessageDisplay = 100, PercentMessageShortenedDisplay = shortChance };
         praise.Initalize(actionAfterMessage: null, defaultProperties: true);
         Repeatable(praise.TryShowMessage);
     }

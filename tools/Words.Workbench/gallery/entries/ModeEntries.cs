@@ -67,7 +67,8 @@ internal static class ModeEntries
         const int STAGES = 4, SECONDS = 45;
         var view = UIChallengeMode.Create();
         int done = 2;
-        Gallery.Page(view.Top(260), Kit.Grid(2, 320, 320, rows: 2, spacing: 50).At(0, -160).Holding(PipeSet.Shipped.PipeIconPairs.Select(Tile)));
+        var tiles = PipeSet.Shipped.PipeIconPairs.Select(Tile);
+        Gallery.Page(view.Top(260), Kit.Grid(2, 320, 320, rows: 2, spacing: 50).At(0, -160).Holding(tiles));
         view.SetCompletionIndicator(done, STAGES);
         Tween.Run(view, SECONDS, spent =>
         {
@@ -122,8 +123,11 @@ internal static class ModeEntries
         knob.OnPointerUpEvent.AddListener(Drop);
         knob.After(0.3f, Drop);
 
-        void Drop() => Scenes.Spawn(Kit.Icon("coin", 110).At(300 * knob.Node.X / knob.MaximumRadius, 620).With(new RigidBody(Collider.Circle)), world.Node)
-            .Node.Destroy(2);
+        void Drop()
+        {
+            var coin = Kit.Icon("coin", 110).At(300 * knob.Node.X / knob.MaximumRadius, 620).With(new RigidBody(Collider.Circle));
+            Scenes.Spawn(coin, world.Node).Node.Destroy(2);
+        }
     }
 
     [Gallery]

@@ -21,7 +21,8 @@ public sealed class MessageTests
     {
         using var game = Driver.InGallery("TimeChallengeCountdownPanel");
         int completed = 0;
-        UIManager.Instance.GetPanel<UITimeChallengeCountdown>(PanelID.TimeChallengeCountdownPanel)!.OnCountdownCompleted.AddListener(() => completed++);
+        var countdown = UIManager.Instance.GetPanel<UITimeChallengeCountdown>(PanelID.TimeChallengeCountdownPanel)!;
+        countdown.OnCountdownCompleted.AddListener(() => completed++);
 
         foreach (string step in new[] { "3", "2", "1", "Go!" })
         {

@@ -16,5 +16,6 @@ public sealed class LevelSetsController
         LoadLevelsSet();
     }
 
-    public void LoadLevelsSet() => CurrentSet = m_Database?.GetLevelsSetByType((ELevelsSet)AdsManager.Instance.RemoteConfig.LevelSetVariant);
+    public void LoadLevelsSet() =>
+        CurrentSet = m_Database?.GetLevelsSetByType((ELevelsSet)AdsManager.Instance.RemoteConfig.LevelSetVariant);
 }

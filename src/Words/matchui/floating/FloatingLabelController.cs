@@ -17,8 +17,8 @@ public sealed class FloatingLabelController : GenericInstanceSpawner
     public IReadOnlyList<UIFloatingLabelItem> FloatingLabelsInUse => m_InUse;
     public int FloatingLabelsInUseCount => m_InUse.Count;
 
-    public void Initialize() =>
-        m_FloatingLabelPool.Initialize(() => new UIFloatingLabelItem(), m_PoolRoot, this, activeInstances: false, POOL_SIZE, expandable: true);
+    public void Initialize() => m_FloatingLabelPool.Initialize(
+        () => new UIFloatingLabelItem(), m_PoolRoot, this, activeInstances: false, POOL_SIZE, expandable: true);
 
     public void UnInitialize() => Array.ForEach([.. m_InUse], ReleaseFloatingLabel);
 

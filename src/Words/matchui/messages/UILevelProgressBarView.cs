@@ -15,9 +15,10 @@ public sealed class UILevelProgressBarView : Component
     public static UILevelProgressBarView Create()
     {
         var view = new UILevelProgressBarView();
+        var bar = Kit.Bar(660, 28).Set(it => it.Value = GetProgressByRoundIndex());
         return view.Sized(920, 170).Holding(
-            Kit.Slab(920, 170).Holding(Kit.Bar(660, 28).Set(bar => bar.Value = GetProgressByRoundIndex()), Kit.Icon("level_up", 120).Right(44)))
-            .Holding(view.m_Tiers);
+            Kit.Slab(920, 170).Holding(view.m_Tiers.Prepend<IElement>(bar)),
+            Kit.Icon("level_up", 120).Right(44));
     }
 
     public static int GetCurrentRoundIndex() => 0;

@@ -20,7 +20,8 @@ public sealed class ArkanoidStageButton : UIBehaviour
 
     public void Initialize(int progress, int allLevels)
     {
-        SetTitleText(string.Format(CultureInfo.InvariantCulture, LocalizationManager.Instance.GetLocalizedText("stage_button_title"), progress));
+        string format = LocalizationManager.Instance.GetLocalizedText("stage_button_title");
+        SetTitleText(string.Format(CultureInfo.InvariantCulture, format, progress));
         SetProgressBarText("0%");
     }
 

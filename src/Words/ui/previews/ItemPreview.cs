@@ -22,7 +22,7 @@ public sealed class ItemPreview : Component
             AlwaysRotate = alwaysRotate,
             AutoInitialize = false,
         };
-        m_Fitter = new UIMeshFitter(stand, m_View) { ScaleAdjuster = 0.86f };
+        m_Fitter = new UIMeshFitter(stand, m_View) { ScaleAdjuster = 0.82f };
         this.Sized(size).With(Image).Holding(m_Root.With(AnimationController, m_Fitter).Holding(stand.Holding(pivot.Holding(m_View))));
     }
 
@@ -35,9 +35,15 @@ public sealed class ItemPreview : Component
         set => m_View.Mesh = value;
     }
 
-    public void Attach(RenderTargetSlot slot)
+    /// <summary>Without a slot it stays empty.</summary>
+    public void Attach(RenderTargetSlot? slot)
     {
         Release();
+        if (slot is null)
+        {
+            Log.Error("Couldn't find available slot !");
+            return;
+        }
         m_Slot = slot;
         slot.AttachToSlot(m_Root, resetRotation: true);
         slot.GetTexturePart().ApplyToRawImage(Image);
@@ -50,6 +56,9 @@ public sealed class ItemPreview : Component
         m_Slot?.ReleaseFromSlot();
         (m_Slot, Image.Texture) = (null, null);
     }
+
+    /// <summary>Gives the mesh to the atlas, where it stays on show after this preview has gone.</summary>
+    public void LeaveInSlot() => m_Slot = null;
 
     protected override void OnDestroy() => Release();
 }

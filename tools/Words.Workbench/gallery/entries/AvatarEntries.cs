@@ -14,12 +14,82 @@ internal static class AvatarEntries
         PlayerAnimationController.ANIM_VICTORY_TRIGGER, PlayerAnimationController.ANIM_DAMAGE_TRIGGER, PlayerAnimationController.ANIM_DEAD_TRIGGER,
     ];
 
-    private static AvatarManager Avatar => WordsApp.Instance.AvatarManager;
+    private static WordsApp App => WordsApp.Instance;
+    private static AvatarManager Avatar => App.AvatarManager;
 
     /// <summary>Every outfit. Each tap on a figure plays its next reaction.</summary>
     [Gallery]
     public static void Characters(Driver game) =>
         Scenes.Spawn(Kit.Grid(2, 500, 590, rows: 3).With(new Canvas(1)).Holding(s_Outfits.Select(Character)));
+
+    [Gallery]
+    public static void UIAvatarEditorPanel(Driver game)
+    {
+        App.Inventory.AddCurrency(ECurrencyType.Gold, 1000 - App.Inventory.GetCurrencyAmount(ECurrencyType.Gold));
+        App.RateAppController.SavePlayerRated();
+        UIManager.Instance.CreatePanel(PanelID.UIAvatarEditorPanel);
+    }
+
+    [Gallery]
+    public static void MatchingItemPanel(Driver game)
+    {
+        UIAvatarEditorPanel(game);
+        game.Wait(1);
+        game.Tap("Item103");
+    }
+
+    [Gallery]
+    public static void LoadingRvPopup(Driver game) => UIManager.Instance.CreatePanel(PanelID.LoadingRvPopup);
+
+    [Gallery(OverHub = true)]
+    public static void GiftPopup(Driver game) => Gift(game, partsBefore: 1);
+
+    [Gallery(OverHub = true)]
+    public static void GiftPopupItem(Driver game)
+    {
+        Gift(game, partsBefore: 2);
+        game.Wait(3);
+    }
+
+    [Gallery(OverHub = true)]
+    public static void GiftPopupGold(Driver game)
+    {
+        Avatar.GetAvailableItems().ForEach(Avatar.OwnItem);
+        GiftPopupItem(game);
+    }
+
+    [Gallery(OverHub = true)]
+    public static void ReceiveGiftPopup(Driver game)
+    {
+        GiftPopupItem(game);
+        game.Tap("Claim");
+    }
+
+    [Gallery]
+    public static void LevelUpPopup(Driver game)
+    {
+        App.PlayerProfile.Level = 4;
+        UIManager.Instance.CreatePanel(PanelID.LevelUpPopup);
+        game.Wait(1);
+    }
+
+    [Gallery]
+    public static void RewardsPopup(Driver game) => Gallery.Panel<UIRewardsPopup>(PanelID.RewardsPopup).Initialize(new RewardPopupData
+    {
+        TitleRaw = LocalizationManager.Instance.GetLocalizedText("rewards_popup_title"),
+        SubTitleRaw = LocalizationManager.Instance.GetLocalizedText("rewards_popup_subtitle"),
+        DescriptionRaw = LocalizationManager.Instance.GetLocalizedText("rewards_popup_description"),
+        RewardDefinition = new CurrencyRewardDefinition { Currency = new Currency(ECurrencyType.Gold, 150) },
+        WatchAdDescriptionEnabled = true,
+    });
+
+    private static void Gift(Driver game, int partsBefore)
+    {
+        game.StartMatch();
+        for (int i = 0; i < partsBefore; i++)
+            game.Match.GameOwner.SetGiftPartCollected();
+        UIManager.Instance.CreatePanel(PanelID.GiftPopup);
+    }
 
     private static CharacterOutfitItemDefinition Item(int id) => Avatar.OutfitItemsDatabase.GetItemDefiition(id)!;
 

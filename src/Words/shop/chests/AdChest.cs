@@ -43,7 +43,8 @@ public abstract class AdChest(string saveKey, TimeSpan cooldown) : Component
         ChestButton = Kit.Card(name, 220, 220, Palette.Card,
             Kit.Effect("glow", 220, Palette.Gold.WithAlpha(0.4f)),
             ChestImage = Kit.Icon(icon, 160),
-            VideoBadge = Kit.Pill(80, 80, Palette.Gold).Top(-20).Right(-20).With(new Group()).Holding(Kit.Glyph("video", 50, Palette.Reward.Ink))).Top(),
+            VideoBadge = Kit.Pill(80, 80, Palette.Gold).Top(-20).Right(-20).With(new Group()).Holding(
+                Kit.Glyph("video", 50, Palette.Reward.Ink))).Top(),
         Kit.Pill(200, 60).Bottom(10).Holding(m_ChestLabel = Kit.Text(size: TextSize.SMALL).Fill(6)));
 
     private void HandleAction()

@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>The box that opens the ladder of video rewards. A day after the first claim it sends the ladder back to its first step.</summary>
+/// <summary>The box that opens the ladder of video rewards, and starts it over a day after the first claim.</summary>
 public sealed class UIAdvertisingBox() : AdChest(CaseAdvertisingAddData, TimeSpan.FromHours(24))
 {
     public const string CaseAdvertisingAddData = "case_advertising_add_data";

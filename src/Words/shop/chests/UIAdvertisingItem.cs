@@ -86,10 +86,12 @@ public sealed class UIAdvertisingItem(UIAdvertisingPanel panel, AdRewardItem rew
     private void Template(int index) => this.Sized(840, 160).Holding(
         m_RewardButton = Kit.Card($"Step{index + 1}", 840, 160, Palette.Quiet,
             Kit.Icon(IsAdFreeStep ? "no_ads" : $"coins_{index + 2}", 124).Left(26),
-            m_RewardLabel = (IsAdFreeStep ? Kit.Text() : Kit.Text(size: TextSize.HEADING, color: Palette.Gold)).AlignLeft().Sized(290, 130).Left(176),
+            m_RewardLabel = (IsAdFreeStep ? Kit.Text() : Kit.Text(size: TextSize.HEADING, color: Palette.Gold))
+                .AlignLeft().Sized(290, 130).Left(176),
             m_ClaimedMark = Kit.Icon("check", 88).Right(56).PopsIn(),
             m_LockedMark = Kit.Glyph("lock", 72, Palette.Muted).Right(64),
-            m_ClaimButton = Kit.Button("ClaimStep", "calendar_reward_claim_button", Palette.Go, 340, 100, "video").At(0, 6).Right(26).PopsIn())
+            m_ClaimButton = Kit.Button("ClaimStep", "calendar_reward_claim_button", Palette.Go, 340, 100, "video")
+                .At(0, 6).Right(26).PopsIn())
         .Set(button => button.Face.DimsWhenOff = false)
         .PopsIn(0.1f + 0.06f * index));
 }

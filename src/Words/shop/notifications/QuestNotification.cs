@@ -42,7 +42,7 @@ public sealed class QuestNotification : TweenOwner
     private void Fill(Notification notification, bool isDone, Quest? claimable, float? progress)
     {
         m_Title.SetLocalizationKey(notification.TitleKey);
-        m_TitleBackground.Color = notification.ColorBgc;
+        m_TitleBackground.Color = notification.ColorBgc.WithAlpha(0.35f);
         m_Icon.Sprite = notification.SpriteScroll;
         m_Content.SetRawText(notification.ContentText);
         m_ProgressBar.Node.SetActive(progress is not null);
@@ -77,10 +77,10 @@ public sealed class QuestNotification : TweenOwner
 
     private void Template()
     {
-        m_Column = Kit.Column(WIDTH, 0, spacing: 16, align: 0).Set(column => (column.FitsContent, column.Padding) = (true, 24));
+        m_Column = Kit.Column(WIDTH, 0, spacing: 22, align: 0).Set(column => (column.FitsContent, column.Padding) = (true, 28));
         var slab = new Box { Radius = Kit.CARD_RADIUS, EdgeDepth = Kit.EDGE, OutlineWidth = 4, OutlineColor = Palette.Lilac }.Toned(Palette.Card);
         this.Sized(WIDTH, 0).Holding(m_Column.With(slab).Holding(
-            m_TitleBackground = Kit.Well(WIDTH - 32, 96, 28).Holding(m_Title = Kit.Text(size: TextSize.SMALL, color: Palette.Night).Fill(6)),
+            m_TitleBackground = Kit.Well(WIDTH - 32, 96, 28).Holding(m_Title = Kit.Text(size: TextSize.SMALL).Fill(6)),
             m_Icon = Kit.Picture(null, 140).Holding(m_Checkmark = Kit.Icon("check", 76).At(76, -38)),
             m_Content = Kit.Paragraph(size: TextSize.CAPTION).Sized(WIDTH - 32, 130).Hugging(),
             m_ProgressBar = Kit.Bar(WIDTH - 56, 28),

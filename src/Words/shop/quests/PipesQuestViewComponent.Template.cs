@@ -31,8 +31,8 @@ public sealed partial class PipesQuestViewComponent
     private Box CompletionTemplate() => m_QuestCompletionObject = Kit.Slab(WIDTH, HEIGHT).Set(slab => slab.OutlineWidth = 6).Hidden().Holding(
         Kit.Rays(380).At(-338, 0),
         m_ChestObject = Kit.Icon("chest", 220).At(-338, 0),
-        m_QuestCompletionTitleColor = Kit.Pill(TEXT_WIDTH - 40, 84).Top(36).Right(Kit.MARGIN).Holding(
-            m_QuestCompletionTitle = Kit.Text(size: TextSize.VALUE, color: Palette.Night).Sized(TEXT_WIDTH - 100, 76)),
-        Kit.Text("quest_completed").Sized(TEXT_WIDTH - 40, 90).Top(132).Right(Kit.MARGIN),
-        m_ClaimRewardButton = Kit.Button("ClaimQuest", "calendar_reward_claim_button", Palette.Go, TEXT_WIDTH - 40, 124).Bottom(50).Right(Kit.MARGIN));
+        m_QuestCompletionTitle = Kit.Text(size: TextSize.HEADING).Sized(TEXT_WIDTH - 40, 84).Top(44).Right(Kit.MARGIN),
+        Kit.Paragraph("quest_completed").Sized(TEXT_WIDTH - 40, 70).Top(130).Right(Kit.MARGIN),
+        m_ClaimRewardButton = Kit.Button("ClaimQuest", "calendar_reward_claim_button", Palette.Go, TEXT_WIDTH - 40, 124)
+            .Bottom(50).Right(Kit.MARGIN));
 }

@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>A quest's card: its first task and its reward, or a rocking chest to claim. It shows the quest as it stood when it was set up.</summary>
+/// <summary>A quest's card: its first task and reward as they stood when it was set up, or a rocking chest to claim.</summary>
 public sealed partial class PipesQuestViewComponent : TweenOwner
 {
     private const float ROCKING_ANGLE = 14;
@@ -18,7 +18,6 @@ public sealed partial class PipesQuestViewComponent : TweenOwner
     private UIProgressStepController m_ProgressStepController = null!;
     private Box m_QuestCompletionObject = null!;
     private UILabel m_QuestCompletionTitle = null!;
-    private Box m_QuestCompletionTitleColor = null!;
     private Image m_ChestObject = null!;
     private UIButton m_ClaimRewardButton = null!;
 
@@ -66,7 +65,7 @@ public sealed partial class PipesQuestViewComponent : TweenOwner
     {
         var (back, fore) = (data.Decoration.BackgroundColor, data.Decoration.ForegroundColor);
         m_QuestCompletionTitle.SetLocalizationKey(data.TitleKey);
-        m_QuestCompletionTitleColor.Color = fore;
+        m_QuestCompletionTitle.Color = fore.Lighter(0.35f);
         m_QuestCompletionObject.Color = Color.Lerp(Palette.Card.Face, back, 0.35f);
         m_QuestCompletionObject.OutlineColor = fore;
         m_ChestObject.Rotated(-ROCKING_ANGLE);

@@ -10,6 +10,7 @@ internal static class OfferEntries
         Gallery.Panel<UIPanel>(PanelID.MainHub);
         AdvanceQuests(game);
         Gallery.Page(UIQuestsPanel.Create());
+        UIManager.Instance.GetPanel<UIMainHubPanel>(PanelID.MainHub)!.HandleQuestSectionPressed();
     }
 
     [Gallery]
@@ -28,7 +29,8 @@ internal static class OfferEntries
         var page = Gallery.Page(Wallet(), Kit.Owl(420).At(0, -380), again);
         manager.Initialize();
         Tween.Call(page, 0.1f, () => { }).Loops(Tween.FOREVER).OnLoop(manager.ProcessNotifications);
-        again.OnClick.AddListener(() => manager.AddAchievementToQueue(WordsApp.Instance.AchievementManager.SortFinderAchievement.Values.First()));
+        var achievements = WordsApp.Instance.AchievementManager.SortFinderAchievement.Values.ToList();
+        again.OnClick.AddListener(() => manager.AddAchievementToQueue(Rng.Pick(achievements)));
         AdvanceQuests(game);
         game.Wait(1);
     }
@@ -72,7 +74,7 @@ internal static class OfferEntries
         var statistics = WordsApp.Instance.PlayerProfile.PlayerStatistics;
         statistics.AddToStatistic(EPlayerStatisticType.LevelCompleted, 3);
         statistics.AddToStatistic(EPlayerStatisticType.TapsCount, 72);
-        WordsApp.Instance.Inventory.AddCurrency(ECurrencyType.Gold, 70);
+        statistics.AddToStatistic(EPlayerStatisticType.GoldEarned, 70);
         game.Frames(2);
     }
 }

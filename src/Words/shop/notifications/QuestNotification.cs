@@ -78,8 +78,8 @@ public sealed class QuestNotification : TweenOwner
     private void Template()
     {
         m_Column = Kit.Column(WIDTH, 0, spacing: 22, align: 0).Set(column => (column.FitsContent, column.Padding) = (true, 28));
-        var slab = new Box { Radius = Kit.CARD_RADIUS, EdgeDepth = Kit.EDGE, OutlineWidth = 4, OutlineColor = Palette.Lilac }.Toned(Palette.Card);
-        this.Sized(WIDTH, 0).Holding(m_Column.With(slab).Holding(
+        var slab = new Box { Radius = Kit.CARD_RADIUS, EdgeDepth = Kit.EDGE, OutlineWidth = 4, OutlineColor = Palette.Lilac };
+        this.Sized(WIDTH, 0).Holding(m_Column.With(slab.Toned(Palette.Card)).Holding(
             m_TitleBackground = Kit.Well(WIDTH - 32, 96, 28).Holding(m_Title = Kit.Text(size: TextSize.SMALL).Fill(6)),
             m_Icon = Kit.Picture(null, 140).Holding(m_Checkmark = Kit.Icon("check", 76).At(76, -38)),
             m_Content = Kit.Paragraph(size: TextSize.CAPTION).Sized(WIDTH - 32, 130).Hugging(),

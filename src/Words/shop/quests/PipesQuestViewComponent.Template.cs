@@ -11,7 +11,8 @@ public sealed partial class PipesQuestViewComponent
     public static PipesQuestViewComponent Create(float delay = 0)
     {
         var card = new PipesQuestViewComponent();
-        return card.Sized(WIDTH, HEIGHT).Holding(Kit.Area(WIDTH, HEIGHT).PopsIn(delay).Holding(card.TaskTemplate(), card.CompletionTemplate()));
+        return card.Sized(WIDTH, HEIGHT).Holding(
+            Kit.Area(WIDTH, HEIGHT).PopsIn(delay).Holding(card.TaskTemplate(), card.CompletionTemplate()));
     }
 
     private Node TaskTemplate() => m_TaskContentObject = Kit.Slab(WIDTH, HEIGHT).Node.Holding(
@@ -28,7 +29,7 @@ public sealed partial class PipesQuestViewComponent
 
     private static Box StepTemplate() => Kit.Pill(6, 36, Palette.Card.Face).Holding(Kit.Caption().Sized(96, 42).At(0, -48));
 
-    private Box CompletionTemplate() => m_QuestCompletionObject = Kit.Slab(WIDTH, HEIGHT).Set(slab => slab.OutlineWidth = 6).Hidden().Holding(
+    private Box CompletionTemplate() => m_QuestCompletionObject = Kit.Slab(WIDTH, HEIGHT).Set(it => it.OutlineWidth = 6).Hidden().Holding(
         Kit.Rays(380).At(-338, 0),
         m_ChestObject = Kit.Icon("chest", 220).At(-338, 0),
         m_QuestCompletionTitle = Kit.Text(size: TextSize.HEADING).Sized(TEXT_WIDTH - 40, 84).Top(44).Right(Kit.MARGIN),

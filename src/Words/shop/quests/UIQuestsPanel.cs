@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>The carousel's page of quests: one card for each active quest. A claimed card shrinks and grows back with the next one.</summary>
+/// <summary>The carousel's page of active quests. A claimed card shrinks and grows back with the next one.</summary>
 public sealed class UIQuestsPanel() : UICarouselMenuItem(EMainHubSelection.Quests)
 {
     private const float QUEST_CHANGE_DURATION = 0.5f;

@@ -81,7 +81,8 @@ public sealed class XJActiveTaskView : Component
         m_RewardButton = Kit.Card("CollectTask", 234, 200, Palette.Quiet,
             m_RewardCurrency = Kit.Picture(null, 92).Top(22),
             m_RewardLabel = Kit.Text(size: TextSize.VALUE).Sized(210, 66).Bottom(16),
-            m_ExclamationReminder = Kit.Pill(64, 64, Palette.Red).Top(-16).Right(-10).With(new UIPulsable()).Holding(Kit.Glyph("bell", 40)));
+            m_ExclamationReminder = Kit.Pill(64, 64, Palette.Red).Top(-16).Right(-10).With(new UIPulsable()).Holding(
+                Kit.Glyph("bell", 40)));
         m_Surfaces = [body, m_RewardButton];
         body.Face.DimsWhenOff = body.Interactable = false;
         this.Sized(1000, 200).Holding(body.With(new ToneByState()).Left(), m_RewardButton.With(new ToneByState()).Right());

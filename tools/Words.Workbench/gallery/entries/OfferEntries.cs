@@ -39,7 +39,10 @@ internal static class OfferEntries
     public static void AdChests(Driver game)
     {
         Gallery.Panel<UIPanel>(PanelID.MainHub);
-        Gallery.Page(UICaseAdd.Create().Top(260).Left(Kit.MARGIN), UIAdvertisingBox.Create().Top(260).Right(Kit.MARGIN), Kit.Owl(520, "wave"));
+        Gallery.Page(
+            UICaseAdd.Create().Top(260).Left(Kit.MARGIN),
+            UIAdvertisingBox.Create().Top(260).Right(Kit.MARGIN),
+            Kit.Owl(520, "wave"));
     }
 
     [Gallery]

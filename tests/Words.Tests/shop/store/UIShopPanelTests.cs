@@ -80,9 +80,14 @@ public sealed class UIShopPanelTests : ShopTest
     [Theory]
     [InlineData("Back")]
     [InlineData("Close")]
-    public void The_tabbed_shell_goes_with_its_shop(string button)
+    public void The_tabbed_shell_leads_back_to_its_shop_and_goes_with_it(string button)
     {
         Gallery.Panel<UIShopHubPanel>(PanelID.UIShopHubPanel).Initialize(goldSection: true);
+        Game.Tap("AvatarTab");
+        Assert.Equal(["UIShopHubPanel", "UIAvatarEditorPanel"], Game.Look().Panels);
+        Game.Tap("Back");
+        Assert.Equal(["UIShopHubPanel", "Shop"], Game.Look().Panels);
+
         Game.Tap("GoldTab");
         Game.Tap(button);
         Game.Wait(1);

@@ -18,6 +18,9 @@ internal static class ShopEntries
     public static void UIShopHubPanel(Driver game) => Gallery.Panel<UIShopHubPanel>(PanelID.UIShopHubPanel).Initialize(goldSection: true);
 
     [Gallery]
+    public static void ShopHubOutfits(Driver game) => Gallery.Panel<UIShopHubPanel>(PanelID.UIShopHubPanel).Initialize(goldSection: false);
+
+    [Gallery]
     public static void RvShop(Driver game) => Gallery.Page(UIRvShopPanel.Create(), UICurrencyView.Create().Top(52).Left(Kit.MARGIN));
 
     [Gallery]

@@ -30,7 +30,7 @@ public abstract class UIChallengeInfoPanel : UIPanel
 
     protected Node Build(GameType game, string nameKey, string descriptionKey) => Kit.Panel(this).Holding(
         Kit.Scrim(),
-        Kit.Area(920, 820).At(0, -100).With(Kit.PopupAnimator(), m_PopupAnimation).Holding(
+        Kit.Area(920, 820).At(0, -220).With(Kit.PopupAnimator(), m_PopupAnimation).Holding(
             Kit.Rays(620).At(0, 470),
             Kit.Popup(920, 820).Holding(
                 Kit.Title(nameKey).Sized(800, 110).Top(120),

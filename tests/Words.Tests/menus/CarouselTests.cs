@@ -80,7 +80,7 @@ public sealed class CarouselTests
     {
         using var game = Driver.InGallery("CarouselMainMenu");
 
-        Array.ForEach(["Food", "Back", "Settings", "Close", "Food", "Classic", "Yes", "QuestsSection"], game.Tap);
+        Array.ForEach(["Food", "Back", "Settings", "Back", "Food", "Classic", "Yes", "QuestsSection"], game.Tap);
 
         Assert.Equal(EMainHubSelection.Quests, Scenes.Find<UIMainHubPanel>()!.GetCurrentSelection());
     }

@@ -9,7 +9,7 @@ public sealed class MenuStateTests
     [Theory]
     [InlineData(MenuStateId.LevelSelectMenu, PanelID.LevelMenu, "Back")]
     [InlineData(MenuStateId.HighscoresMenu, PanelID.HighscorePanel, "Close")]
-    [InlineData(MenuStateId.SettingsMenu, PanelID.Settings, "Close")]
+    [InlineData(MenuStateId.SettingsMenu, PanelID.Settings, "Back")]
     [InlineData(MenuStateId.TimeChallengeSelectMenu, PanelID.TimeChallengeInfoPanel, "Close")]
     public void A_menu_opens_its_panel_and_leads_back_to_a_whole_hub(MenuStateId menu, PanelID panel, string wayBack)
     {

@@ -26,7 +26,7 @@ public sealed class UIAchievementsItem : Component
         Kit.Slab(StatisticArt.ROW_WIDTH, 196, Palette.Quiet).With(item).Holding(
             item.m_Image = Kit.Picture(null, 116).Left(22),
             item.m_Title = Kit.Text(size: TextSize.SMALL).AlignLeft().Sized(430, 84).Top(16).Left(156),
-            item.m_ProgressBar = ProgressBarView.Create(420).Bottom(32).Left(156),
+            item.m_ProgressBar = ProgressBarView.Create(406).Bottom(32).Left(156),
             StatisticArt.VeltriumPlate(150, 54, TextSize.SMALL, out item.m_AchievementBonus).Top(18).Right(72),
             item.m_ClaimButton = Kit.Button("Claim", "rewards_panel_claim", Palette.Go, 250, 80).Bottom(30).Right(22));
         return item;

@@ -16,8 +16,8 @@ public sealed class UIAchievementsTab : Component
         var tab = new UIAchievementsTab();
         return tab.Sized(StatisticArt.ROW_WIDTH, height).Holding(
             Kit.Well(StatisticArt.ROW_WIDTH, 176).Top().Holding(
-                Kit.Text("achievements_bonus_total", color: Palette.Gold).AlignLeft().Sized(560, 56).Top(18).Left(36),
-                Kit.Paragraph("achievements_bonus_description", TextSize.CAPTION).AlignLeft().AlignTop().Sized(560, 86).Top(76).Left(36),
+                Kit.Text("achievements_bonus_total", color: Palette.Gold).AlignLeft().Sized(560, 56).Top(28).Left(36),
+                Kit.Paragraph("achievements_bonus_description", TextSize.CAPTION).AlignLeft().AlignTop().Sized(560, 84).Top(86).Left(36),
                 StatisticArt.VeltriumPlate(220, 92, TextSize.VALUE, out tab.m_SummaryBonusAmount).Right(32)),
             tab.m_AchievementsRoot = Kit.Column(StatisticArt.ROW_WIDTH, height - 204, spacing: 32, align: 0).Bottom());
     }

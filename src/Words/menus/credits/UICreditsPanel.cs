@@ -24,7 +24,7 @@ public sealed class UICreditsPanel : UIBasePopup
     }
 
     [PanelTemplate(PanelID.Credits)]
-    private Node Template() => MenuKit.ListPopup(this, 1400, "credits_title", out m_CloseButton,
+    private Node Template() => MenuKit.ListPopup(this, 1290, "credits_title", out m_CloseButton,
         Kit.Owl(260, "wave").Top(-250),
-        Kit.Well(840, 1180).Bottom(44).Holding(Kit.Scroll(840, 1156, m_ContentRoot = Kit.List(spacing: 34))));
+        Kit.Well(840, 1070).Bottom(44).Holding(Kit.Scroll(840, 1030, m_ContentRoot = Kit.List(spacing: 34))));
 }

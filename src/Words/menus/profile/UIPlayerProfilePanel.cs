@@ -62,7 +62,7 @@ public sealed class UIPlayerProfilePanel : UIBasePopup
 
     [PanelTemplate(PanelID.PlayerProfile)]
     private Node Template() => MenuKit.ListPopup(this, 1460, "player_profile_title", out m_CloseButton,
-        Kit.Owl(260, "happy").Top(-250),
+        Kit.Owl(190, "happy").Top(-182),
         Kit.Row(StatisticArt.ROW_WIDTH, 112).Top(164).Holding(m_Tabs),
         m_AchiementsTab = UIAchievementsTab.Create(TAB_HEIGHT).Bottom(52),
         m_StatisticsTab = UIStatisticsTab.Create(TAB_HEIGHT).Bottom(52));

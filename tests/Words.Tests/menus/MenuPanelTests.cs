@@ -106,5 +106,5 @@ public sealed class MenuPanelTests
     }
 
     private static void SendRanking(params string[] names) => App.NetworkManager.OnGameHighscoresEvent.Invoke(
-        new GameHighscoresDefinition { GameHighscoresDefinitons = [.. names.Select(name => new GameHighscoreDefinition { PlayerName = name })] });
+        new() { GameHighscoresDefinitons = [.. names.Select(name => new GameHighscoreDefinition { PlayerName = name })] });
 }

@@ -82,7 +82,7 @@ public sealed class MenuStateTests
         using var game = Driver.AtHub(new DriverOptions().WithAds());
         var progress = WordsApp.Instance.GameProgressManager.GetGameProgressData(2)!;
         progress.Progress = 2;
-        progress.LevelsProgress = [.. Enumerable.Range(1, 4).Select(level => new LevelProgressData { Level = level, Unlocked = level < 4 })];
+        progress.LevelsProgress = [.. Enumerable.Range(1, 4).Select(n => new LevelProgressData { Level = n, Unlocked = n < 4 })];
         var started = Enter(MenuStateId.TimeChallengeSelectMenu);
 
         Array.ForEach(["Level4", "Level2", "Play", "Close", "Level3", "Play"], game.Tap);

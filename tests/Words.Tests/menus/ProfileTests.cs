@@ -19,7 +19,7 @@ public sealed class ProfileTests
         Gallery.Panel<UIPlayerProfilePanel>(PanelID.PlayerProfile);
         game.Wait(1);
 
-        Statistics.AddToStatistic(EPlayerStatisticType.GoldEarned, gold - Statistics.GetStatistic(EPlayerStatisticType.GoldEarned).LifetimeValue);
+        Statistics.GetStatistic(EPlayerStatisticType.GoldEarned).LifetimeValue = gold;
         game.Frames(5);
 
         Assert.Equal(claimable, game.Look().Buttons.Single(button => button.Name == "ClaimGoldEarned").Enabled);

@@ -9,15 +9,16 @@ public sealed class UIAchievementsView : Component
 
     public static UIAchievementsView Create()
     {
-        var view = new UIAchievementsView { m_List = Kit.Grid(2, UIAchievementProfileItem.WIDTH, UIAchievementProfileItem.HEIGHT, spacing: 32) };
-        return view.Fill().Holding(
+        var badges = Kit.Grid(2, UIAchievementProfileItem.WIDTH, UIAchievementProfileItem.HEIGHT, spacing: 32);
+        return new UIAchievementsView { m_List = badges }.Fill().Holding(
             Kit.Text(PLAYER_PROFILE_ACHIEVEMENTS_TITLE, TextSize.HEADING).Top(40),
-            Kit.Scroll(MenuKit.WIDTH, 1030, view.m_List).Bottom(20));
+            Kit.Scroll(MenuKit.WIDTH, 1030, badges).Bottom(20));
     }
 
     protected override void OnEnable()
     {
-        foreach (var diagram in WordsApp.Instance.AchievementManager.AchievementsHub.AchievementProfileDiagrams.Where(diagram => diagram is not null))
+        var diagrams = WordsApp.Instance.AchievementManager.AchievementsHub.AchievementProfileDiagrams;
+        foreach (var diagram in diagrams.Where(diagram => diagram is not null))
         {
             var item = Scenes.Spawn(UIAchievementProfileItem.Create(), m_List.Node);
             if (diagram.IsDone)

@@ -42,7 +42,8 @@ public sealed class UIStatisticItem : Component
         if (value == m_Shown)
             return;
         m_Shown = value;
-        m_Description.SetRawText(m_Data.HasFormattedDescription ? MenuKit.Format(m_Data.DescriptionKey, value) : value.ToString(Host.Current.Culture));
+        m_Description.SetRawText(
+            m_Data.HasFormattedDescription ? MenuKit.Format(m_Data.DescriptionKey, value) : value.ToString(Host.Current.Culture));
     }
 
     protected override void EachFrame()

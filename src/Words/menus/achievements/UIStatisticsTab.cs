@@ -4,7 +4,8 @@ public sealed class UIStatisticsTab : Component
 {
     private static readonly EPlayerStatisticType[] s_Listed =
     [
-        EPlayerStatisticType.GoldEarned, EPlayerStatisticType.VeltriumEarned, EPlayerStatisticType.LevelCompleted, EPlayerStatisticType.DamageDealt,
+        EPlayerStatisticType.GoldEarned, EPlayerStatisticType.VeltriumEarned,
+        EPlayerStatisticType.LevelCompleted, EPlayerStatisticType.DamageDealt,
     ];
 
     private bool m_IsInitialized;

@@ -35,7 +35,8 @@ public sealed class MenuCarouselMechanics(Node carouselSection) : Component, IDr
     }
 
     /// <summary>0 when no page has that section.</summary>
-    public int GetIndexBySelection(EMainHubSelection selection) => m_Items.Index().FirstOrDefault(page => page.Item.Section == selection).Index;
+    public int GetIndexBySelection(EMainHubSelection selection) =>
+        m_Items.Index().FirstOrDefault(page => page.Item.Section == selection).Index;
 
     public void SetCurrentElement(int element) => CurrentIndex = Math.Clamp(element, 0, Math.Max(0, m_Items.Count - 1));
 
@@ -49,8 +50,9 @@ public sealed class MenuCarouselMechanics(Node carouselSection) : Component, IDr
         ShowAllPages();
         InitializeCurrentPage();
         m_MoveToPanelTween.ClearTween();
+        float target = GetItemTargetPositionX(CurrentIndex);
         m_MoveToPanelTween = Tween
-            .To(carouselSection, () => carouselSection.X, x => carouselSection.X = MathF.Round(x), GetItemTargetPositionX(CurrentIndex), tweenTime)
+            .To(carouselSection, () => carouselSection.X, x => carouselSection.X = MathF.Round(x), target, tweenTime)
             .OnComplete(HideOtherPages);
     }
 

@@ -3,7 +3,13 @@ namespace Words.UI;
 public sealed partial class UICarouselMenuPanel
 {
     private static Func<UICarouselMenuItem>[] PageTemplates =>
-        [() => UIRvShopPanel.Create(), UIChallengeSelectionPanel.Create, UICarouselGamePage.Create, UIQuestsPanel.Create, UIPlayerProfile.Create];
+    [
+        () => UIRvShopPanel.Create(),
+        UIChallengeSelectionPanel.Create,
+        UICarouselGamePage.Create,
+        UIQuestsPanel.Create,
+        UIPlayerProfile.Create,
+    ];
 
     [PanelTemplate(PanelID.CarouselMainMenu)]
     private Node Template()

@@ -47,8 +47,8 @@ public sealed partial class UIChallengeSelectionPanel() : UICarouselMenuItem(EMa
         if (progress is not { LevelsProgress: var levels })
             return;
         levelLabel.SetLevel(progress.Progress + 1);
-        scoreLabel.SetRawText(
-            string.Format(Host.Current.Culture, STARS_FORMAT, levels.Sum(level => level.Stars), levels.Count * LevelButtonBase.STARS_PER_LEVEL));
+        int maxStars = levels.Count * LevelButtonBase.STARS_PER_LEVEL;
+        scoreLabel.SetRawText(string.Format(Host.Current.Culture, STARS_FORMAT, levels.Sum(level => level.Stars), maxStars));
     }
 
     private static void Pick(UIButton button, Event picked)

@@ -18,7 +18,8 @@ public sealed class UIFlagItem : Component
         var item = new UIFlagItem();
         item.m_FlagButton = Kit.Pressable(new UIButton(), "Flag", WIDTH, HEIGHT, Palette.Quiet, 32,
             item.m_FlagImage = Kit.Picture(null, 144),
-            item.m_MarkFlag = new Outline(8, 32) { Color = Palette.Green }.Fill().Holding(Kit.Icon("check", 64).Top(-16).Right(-16)).Node).With(item);
+            item.m_MarkFlag = new Outline(8, 32) { Color = Palette.Green }.Fill()
+                .Holding(Kit.Icon("check", 64).Top(-16).Right(-16)).Node).With(item);
         return item;
     }
 

@@ -2,7 +2,7 @@ using Network;
 
 namespace Words.UI;
 
-/// <summary>A game's ranking. It sends no request: after <see cref="Initialize"/> it shows the next ranking that the server sends.</summary>
+/// <summary>A game's ranking. It sends no request: after <see cref="Initialize"/> it shows the next one to arrive.</summary>
 public sealed class UIHighscorePanel : UIPanel
 {
     private const int PAGE_ITEM_COUNT = 21;
@@ -71,7 +71,7 @@ public sealed class UIHighscorePanel : UIPanel
             return;
         }
         int first = PAGE_ITEM_COUNT * page.PageNum;
-        page.UserHighscoreDatas.AddRange(scores.Select((entry, index) => new UserHighscoreData(first + index, entry.PlayerName, entry.Score)));
+        page.UserHighscoreDatas.AddRange(scores.Select((entry, i) => new UserHighscoreData(first + i, entry.PlayerName, entry.Score)));
         ShowPage(page);
     }
 

@@ -51,10 +51,11 @@ public abstract partial class UILevelListPanel(GameType game) : UIPanel
 
     private void Fill(GameProgressData progress)
     {
-        foreach (var level in progress.LevelsProgress)
+        var levels = progress.LevelsProgress;
+        foreach (var level in levels)
             AddButton(level, active: level.Level == progress.Progress + 1);
         m_LatestLevel?.SetLevel(progress.Progress + 1);
-        m_LevelStars?.Setup(progress.LevelsProgress.Sum(level => level.Stars), progress.LevelsProgress.Count * LevelButtonBase.STARS_PER_LEVEL);
+        m_LevelStars?.Setup(levels.Sum(level => level.Stars), levels.Count * LevelButtonBase.STARS_PER_LEVEL);
         m_LevelStars?.FadeIn();
     }
 

@@ -3,7 +3,8 @@ namespace Words.UI;
 /// <summary>Counters of the player's gold, batteries and Veltrium along the top of the screen.</summary>
 public sealed class UIPlayerInfoPanel : UIPanel
 {
-    private readonly UICurrencyView[] m_Counters = [Counter(ECurrencyType.Gold), Counter(ECurrencyType.Battery), Counter(ECurrencyType.Veltrium)];
+    private readonly UICurrencyView[] m_Counters =
+        [Counter(ECurrencyType.Gold), Counter(ECurrencyType.Battery), Counter(ECurrencyType.Veltrium)];
 
     public void Initialize() => Array.ForEach(m_Counters, counter => counter.Initialize());
 

@@ -27,8 +27,8 @@ public sealed class UIPlayerProfileStats : UIPanel
     {
         var (profile, flags) = (WordsApp.Instance.PlayerProfile, WordsApp.Instance.AvatarManager.FlagsSpriteDataBase);
         m_Flag.Sprite = flags.GetFlagSprite(profile.NationalityID);
-        m_UsernameDisplay.SetRawText(
-            string.IsNullOrWhiteSpace(profile.UserName) ? LocalizationManager.Instance.GetLocalizedText("default_username") : profile.UserName);
+        bool hasName = !string.IsNullOrWhiteSpace(profile.UserName);
+        m_UsernameDisplay.SetRawText(hasName ? profile.UserName! : LocalizationManager.Instance.GetLocalizedText("default_username"));
     }
 
     private static void HandleAvatarEditorPressed() => UIManager.Instance.CreatePanel(PanelID.UIAvatarEditorPanel);

@@ -16,6 +16,6 @@ public sealed class UIProfileQuestsView : Component
             Kit.Well(940, 240).Bottom(50).Holding(XJActiveTaskView.Create().Scaled(0.89f).At(0, Kit.EDGE / 2)));
     }
 
-    protected override void OnEnable() =>
-        m_Completed.SetRawText(WordsApp.Instance.GlobalGameplayCore.QuestsManager.GetCompletedQuests().Count.ToString(Host.Current.Culture));
+    protected override void OnEnable() => m_Completed.SetRawText(
+        WordsApp.Instance.GlobalGameplayCore.QuestsManager.GetCompletedQuests().Count.ToString(Host.Current.Culture));
 }

@@ -22,5 +22,5 @@ public sealed class UIMenuSnowPanel : UIPanel
         Flakes(size: 72, lifetime: 9, alpha: 0.9f).With(m_BigSnowParticles));
 
     private static ParticleSystem Flakes(float size, float lifetime, float alpha) =>
-        new ParticleSystem(Art.Effect("snowflake")) { StartSize = size, Lifetime = lifetime, Drag = 0, Color = Palette.Text.WithAlpha(alpha) }.Fill();
+        new(Art.Effect("snowflake")) { StartSize = size, Lifetime = lifetime, Drag = 0, Color = Palette.Text.WithAlpha(alpha) };
 }

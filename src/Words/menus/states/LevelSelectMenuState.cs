@@ -1,3 +1,4 @@
 namespace Words;
 
-public sealed class LevelSelectMenuState() : LevelListMenuState(MenuStateId.LevelSelectMenu, PanelID.LevelMenu, GameType.Standard, EGameMode.Level);
+public sealed class LevelSelectMenuState()
+    : LevelListMenuState(MenuStateId.LevelSelectMenu, PanelID.LevelMenu, GameType.Standard, EGameMode.Level);

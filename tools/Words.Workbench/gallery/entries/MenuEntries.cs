@@ -17,7 +17,8 @@ internal static class MenuEntries
         KeepOpen(game, again => MenuSamples.Run(Gallery.Panel<UITapChallengeLevelMenu>(PanelID.TapChallengeLevelMenu), again));
 
     [Gallery]
-    public static void ChallengeLevelMenu(Driver game) => KeepOpen(game, again => MenuSamples.Run(Scenes.Spawn(UIChallengeLevelMenu.Create()), again));
+    public static void ChallengeLevelMenu(Driver game) =>
+        KeepOpen(game, again => MenuSamples.Run(Scenes.Spawn(UIChallengeLevelMenu.Create()), again));
 
     [Gallery]
     public static void TimeChallengeInfoPanel(Driver game)
@@ -80,14 +81,15 @@ internal static class MenuEntries
     {
         string[] names =
         [
-            "NightOwl", "Quillfox", "Syllabelle", "InkyBadger", "WordOtter", "MoonMoth", "RhymeRaven", "LetterLynx", "PagePanda", "VowelWolf",
-            "CommaCat", "StanzaStag", "ProseHare", "NounNewt",
+            "NightOwl", "Quillfox", "Syllabelle", "InkyBadger", "WordOtter", "MoonMoth", "RhymeRaven", "LetterLynx", "PagePanda",
+            "VowelWolf", "CommaCat", "StanzaStag", "ProseHare", "NounNewt",
         ];
         App.PlayerProfile.UserName = names[4];
         HighscorePanelEmpty(game);
         App.NetworkManager.OnGameHighscoresEvent.Invoke(new GameHighscoresDefinition
         {
-            GameHighscoresDefinitons = [.. names.Select((name, rank) => new GameHighscoreDefinition { PlayerName = name, Score = 98400 / (rank + 5) })],
+            GameHighscoresDefinitons =
+                [.. names.Select((name, rank) => new GameHighscoreDefinition { PlayerName = name, Score = 98400 / (rank + 5) })],
         });
     }
 

@@ -48,10 +48,18 @@ public sealed class CarouselTests
         game.Drag(540, 540, 640, 540);
         game.Wait(1);
         Assert.True(game.Shows("Your badges"));
+    }
 
-        game.Tap("ProfileEmblem");
+    [Fact]
+    public void The_bar_makes_way_for_the_avatar_editor()
+    {
+        using var game = Driver.InGallery("ProfilePage");
+
         game.Tap("EditAvatar");
-        Assert.True(game.Shows(PanelID.UIAvatarEditorPanel));
+        Assert.Equal((true, false), (game.Shows(PanelID.UIAvatarEditorPanel), game.Shows(PanelID.MainHub)));
+
+        game.Tap("Back");
+        game.WaitUntil(() => game.Shows(PanelID.MainHub));
     }
 
     [Fact]

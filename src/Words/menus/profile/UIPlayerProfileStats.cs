@@ -31,5 +31,13 @@ public sealed class UIPlayerProfileStats : UIPanel
         m_UsernameDisplay.SetRawText(hasName ? profile.UserName! : LocalizationManager.Instance.GetLocalizedText("default_username"));
     }
 
-    private static void HandleAvatarEditorPressed() => UIManager.Instance.CreatePanel(PanelID.UIAvatarEditorPanel);
+    // The hub's bar is layered above the editor and would cover its way back.
+    private static void HandleAvatarEditorPressed()
+    {
+        var editor = UIManager.Instance.CreatePanel<UIAvatarEditorPanel>(PanelID.UIAvatarEditorPanel);
+        if (UIManager.Instance.GetPanel(PanelID.MainHub) is not { } bar || !bar.IsVisible())
+            return;
+        bar.Hide();
+        editor.OnCloseEditor.AddListener(bar.Show, invokeOnce: true);
+    }
 }

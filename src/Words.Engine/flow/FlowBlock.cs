@@ -1,6 +1,6 @@
 namespace Words.Engine;
 
-/// <summary>Commands that run one after another. The next starts in the very call that ends the last, so no event falls between them.</summary>
+/// <summary>Commands run in order. The next starts in the very call that ends the last, so no event falls between them.</summary>
 public sealed class FlowBlock
 {
     private FlowCommand? m_Current;

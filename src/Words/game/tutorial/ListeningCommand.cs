@@ -6,7 +6,7 @@ public abstract class ListeningCommand : FlowCommand
     protected static WordsApp App => WordsApp.Instance;
     protected static UIManager Panels => UIManager.Instance;
 
-    /// <summary>Adds the listener until the command is left. Without a source there is nothing to wait for, so it goes on at once.</summary>
+    /// <summary>Adds the listener until the command is left. Without a source it goes on at once.</summary>
     protected void ListenOrContinue<TListener>(EventBase<TListener>? source, TListener listener) where TListener : Delegate
     {
         if (source is null)

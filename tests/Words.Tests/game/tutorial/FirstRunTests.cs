@@ -81,7 +81,9 @@ public sealed class FirstRunTests
         game.Spell(word);
         TapAndHear(game, "Play", "tutorial_stars");
 
-        // Only "continue" can be reached through the dimmed hub, and one press is one step.
+        // The star badge lies above the owl and works; any other press on the dimmed hub is one "continue".
+        game.Tap("Stars");
+        game.Tap("Close");
         game.Back();
         game.Wait(1);
         game.Tap(200, 480);

@@ -117,7 +117,8 @@ public sealed class TutorialCommandTests : IDisposable
         Array.ForEach([NAME, "nothing"], manager.DestroyFlowchart);
         m_Game.Frames(1);
         Assert.Equal([younger], manager.Node.Children);
-        Assert.Equal(["Cannot find flowchart with name : nothing", "No flowchart named nothing to destroy"], m_Game.Log.Warnings.TakeLast(2));
+        Assert.Equal(["Cannot find flowchart with name : nothing", "No flowchart named nothing to destroy"],
+            m_Game.Log.Warnings.TakeLast(2));
     }
 
     private Flowchart Run(params FlowCommand[] commands)

@@ -8,7 +8,8 @@ public sealed class SetQuestionsCommand : ListeningCommand
 {
     public int[] QuestionsIDS { get; init; } = [];
 
-    protected override void OnEnter() => Listen(App.GameInstancesManager.ActiveGameInstance?.OnGameControllerAssigned, HandleGameController);
+    protected override void OnEnter() =>
+        Listen(App.GameInstancesManager.ActiveGameInstance?.OnGameControllerAssigned, HandleGameController);
 
     private void HandleGameController(GameController controller)
     {

@@ -7,7 +7,7 @@ public enum EAnimationType { Down, Up, Click }
 /// <summary>A cell of a board that is laid out as a grid.</summary>
 public readonly record struct PipePosition(int X, int Y);
 
-/// <summary>The owl with its speech bubble, and the arrow that it points with. Positions are fractions of the screen, from its bottom left.</summary>
+/// <summary>The owl with its speech bubble, and its arrow. Positions are fractions of the screen, from its bottom left.</summary>
 public sealed partial class UITutorialDialog : UIPanel
 {
     public const string ANIM_ARROW_DOWN_TRIGGER = "ArrowDown";
@@ -55,7 +55,11 @@ public sealed partial class UITutorialDialog : UIPanel
     public void ShowContinueButton(bool visible) => m_ContinueButton.Node.SetActive(visible);
 
     /// <summary>Switches the touch catcher, which dims the screen and makes a press anywhere count as "continue".</summary>
-    public void SetHideTouchScreen(bool active) => m_HideTouchScreen.Node.SetActive(active);
+    public void SetHideTouchScreen(bool active)
+    {
+        m_HideTouchScreen.Node.SetActive(active);
+        m_Bubble.BlocksInput = !active;
+    }
 
     public void SetMessageBoxVisibility(bool visible) => m_MessageBox.SetActive(visible);
 

@@ -38,7 +38,7 @@ public sealed class UIMatchMakingPanel : UIPanel
         Kit.Sky(),
         Kit.Rays(620, Palette.Violet.WithAlpha(0.6f)).Top(-10),
         Kit.Owl(320, "wave").Top(130).PopsIn(),
-        Kit.Title("matchmaking_desc").Sized(980, 190).Top(470),
+        Kit.Title("matchmaking_desc").Sized(920, 190).Top(470),
         m_PlayerListRoot = Kit.Column(1000, 940, spacing: 42, align: 0).Top(700),
         m_AllPlayersFound = Kit.Row(960, 110).Bottom(110).PopsIn().Hidden().Holding(
             Kit.Icon("check", 90),

@@ -4,7 +4,7 @@ namespace Words.Gameplay;
 public sealed class Arena : Component
 {
     private const float FIGURE_HEIGHT = 200;
-    private const float BACK_ROW = 200;
+    private const float BACK_ROW = 275;
     private const float FRONT_ROW = -20;
 
     public PlayerSlotController Slots { get; private set; } = null!;
@@ -33,23 +33,23 @@ public sealed class Arena : Component
 
     private Arena Template()
     {
-        var (castle, skull) = (Scenery("Castle", 1120, 480).At(0, 510), Scenery("Skull", 84, 84).At(0, 430));
+        var (castle, skull) = (Scenery("Castle", 1120, 480).At(0, 580), Scenery("Skull", 84, 84).At(0, 490));
         Environment = new LevelEnvironmentAnimator(
-            castle.Node.Add(new Animator().On(LevelEnvironmentAnimator.DRAGON_ATTACK_TRIGGER, () => castle.At(0, 510).Shake(new(12, 5), 1))),
+            castle.Node.Add(new Animator().On(LevelEnvironmentAnimator.DRAGON_ATTACK_TRIGGER, () => castle.At(0, 580).Shake(new(12, 5), 1))),
             skull.Node.Add(new Animator()
                 .On(LevelEnvironmentAnimator.DRAGON_ATTACK_TRIGGER, () => skull.Rotated(0).PunchRotation(20, 1, bounces: 7))
                 .On(LevelEnvironmentAnimator.SPELL_TRIGGER, () => skull.Scaled(1).PunchScale(0.6f, 1.8f))));
         PlayerSlot[] slots =
-            [Slot(1, -230, BACK_ROW), Slot(2, 230, BACK_ROW), Slot(3, -370, FRONT_ROW), Slot(4, 350, FRONT_ROW), Slot(0, -10, FRONT_ROW, isLocal: true)];
+            [Slot(1, -290, BACK_ROW), Slot(2, 270, BACK_ROW), Slot(3, -360, FRONT_ROW), Slot(4, 340, FRONT_ROW), Slot(0, -10, FRONT_ROW, isLocal: true)];
         Slots = new PlayerSlotController(slots, Fighter);
         return this.Fill().With(Environment).Holding(
             Kit.Sky(blocksInput: false),
             castle,
-            Scenery("Ground", 1080, 1280).Bottom(),
+            Scenery("Ground", 1080, 1350).Bottom(),
             skull,
             Slots.Holding(slots),
-            Dragon.At(0, 650).Scaled(0.8f),
-            Spells.At(0, 480),
+            Dragon.At(0, 675).Scaled(0.75f),
+            Spells.At(0, 400),
             Nameplates.Fill());
     }
 }

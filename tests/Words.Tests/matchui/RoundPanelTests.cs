@@ -1,0 +1,59 @@
+namespace Words.Tests;
+
+public sealed class RoundPanelTests
+{
+    private static Inventory Inventory => WordsApp.Instance.Inventory;
+    private static BigInteger Gold => Inventory.GetCurrencyAmount(ECurrencyType.Gold);
+
+    [Theory]
+    [InlineData("Banana", 1)]
+    [InlineData("Bnaana", -1)]
+    public void The_table_lists_answers_longest_first_and_marks_the_best_opponent(string answer, int winner)
+    {
+        using var game = Driver.OnStage();
+        var match = SampleMatch.Open<SampleMatch>();
+        match.QuestionsManager.SetCustomQuestions(match, [0]);
+        var (table, gold) = (Gallery.Panel<UITableOfResults>(PanelID.TableOfResults), Gold);
+
+        table.Initialize(match.Players.Zip(["Pineapple", "Oak", answer, "Strawberries"]).ToDictionary());
+
+        Assert.Equal(["Strawberries", "Pineapple", answer, "Oak"], table.Rows.Select(row => row.Answer));
+        Assert.Equal((match.Opponents.ElementAtOrDefault(winner), gold), (table.RoundWinner, Gold));
+        game.Tap("Next");
+        game.WaitUntil(() => !table.IsAlive(), seconds: 1);
+    }
+
+    [Fact]
+    public void A_video_triples_the_round_s_gold()
+    {
+        using var game = Driver.InGallery("RoundCompleted");
+        var gold = Gold;
+        Assert.True(game.Shows("Take 10") && game.Shows("Get 30"));
+
+        game.Tap("ExtraGold");
+        game.Tap("FinishAd");
+        game.Wait(2);
+
+        Assert.Equal(gold + 30, Gold);
+        Assert.Empty(game.Look().Panels);
+    }
+
+    [Theory]
+    [InlineData("CorrectForGold", 250, 50, "corrected")]
+    [InlineData("CorrectForGold", 150, 150, "")]
+    [InlineData("Decline", 250, 250, "declined")]
+    public void A_misprint_is_corrected_for_gold_only_when_that_is_paid(string button, int gold, int goldLeft, string outcome)
+    {
+        using var game = Driver.OnStage();
+        Inventory.ConsumeCurrency(ECurrencyType.Gold, Gold);
+        Inventory.AddCurrency(ECurrencyType.Gold, gold);
+        var (popup, heard) = (Gallery.Panel<UIMisprintPopup>(PanelID.MisprintPopup), "");
+        popup.Initialize("APPEL", "APPLE");
+        popup.OnMisprintCorrected.AddListener(() => heard += "corrected");
+        popup.OnCorrectionDeclined.AddListener(() => heard += "declined");
+
+        game.Tap(button);
+
+        Assert.Equal((goldLeft, outcome, outcome == ""), ((int)Gold, heard, popup.IsAlive()));
+    }
+}

@@ -41,7 +41,7 @@ public sealed class TypedAnswerTests : MatchTest
         Assert.Equal(1, ended);
 
         using var folder = new TempFolder();
-        string shot = Path.Combine(folder.Path, "line.png");
+        string shot = folder["line.png"];
         Game.Shot(shot);
         using var picture = SkiaSharp.SKBitmap.Decode(shot);
         Assert.Contains(SkiaSharp.SKColor.Parse(Palette.Red.ToString()[..7]), picture.Pixels);

@@ -6,8 +6,12 @@ public sealed class UINameplateController : GenericInstanceSpawner
     private readonly GenericPool<UINameplateView> m_NameplatesPool = new();
     private readonly List<UINameplateView> m_UsedInstances = [];
 
-    protected override void Wake() => m_NameplatesPool.Initialize(
-        UINameplateView.Create, Scenes.Spawn(new Node("Idle").Hidden(), Node), this, activeInstances: true, PlayerViewUtils.PLAYERS_COUNT, expandable: false);
+    protected override void Wake()
+    {
+        var poolRoot = Scenes.Spawn(new Node("Idle").Hidden(), Node);
+        m_NameplatesPool.Initialize(
+            UINameplateView.Create, poolRoot, this, activeInstances: true, PlayerViewUtils.PLAYERS_COUNT, expandable: false);
+    }
 
     /// <summary>Call it once the slots have their players.</summary>
     public void Initialize(PlayerSlotController slotsController)

@@ -1,6 +1,6 @@
 namespace Words.UI;
 
-/// <summary>Follows a slot on the screen with its player's name and flag, and marks whether an opponent is thinking or has answered.</summary>
+/// <summary>Follows a slot with its player's name and flag, and marks whether an opponent is thinking or has answered.</summary>
 public sealed class UINameplateView : Component
 {
     private static readonly Vector2 s_Offset = new(0, 10);

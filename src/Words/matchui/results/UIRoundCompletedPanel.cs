@@ -37,7 +37,8 @@ public sealed class UIRoundCompletedPanel : UIPanel
         ShowAmount(m_ExtraCreditsButton.Button, "get_extra_gold", VIDEO_MULTIPLIER * m_CreditsToEarn);
     }
 
-    public void SetButtonsInteractable(bool interactable) => m_BaseCreditsButton.Interactable = m_ExtraCreditsButton.Button.Interactable = interactable;
+    public void SetButtonsInteractable(bool interactable) =>
+        m_BaseCreditsButton.Interactable = m_ExtraCreditsButton.Button.Interactable = interactable;
 
     protected override void Wake()
     {

@@ -57,13 +57,16 @@ public sealed class UIVirtualKeyboardPanel : UIPanel
                     Kit.Row(ROW_WIDTH, KEY_HEIGHT, KEY_GAP).Holding(
                         Key("Backspace", 198, Palette.Quiet, Kit.Glyph("backspace", 64), () => HandleKeyPressed(BACKSPACE)),
                         Key("Space", 510, Palette.Card, Kit.Pill(200, 12, Palette.Muted).At(0, -16), () => HandleKeyPressed(" ")),
-                        Key("Enter", 302, Palette.Go, Kit.Glyph("enter", 68, Palette.Go.Ink), () => HandleEnterPressed(m_TargetInputField?.Text ?? ""))))));
+                        Key("Enter", 302, Palette.Go, Kit.Glyph("enter", 68, Palette.Go.Ink), Submit)))));
     }
+
+    private void Submit() => HandleEnterPressed(m_TargetInputField?.Text ?? "");
 
     private Stack LetterRow(string letters) => Kit.Row(ROW_WIDTH, KEY_HEIGHT, KEY_GAP).Holding(
         from letter in letters
         let key = letter.ToString()
-        select Key(key, KEY_WIDTH, Palette.Card, Kit.RawText(key, TextSize.VALUE).Sized(KEY_WIDTH, KEY_HEIGHT), () => HandleKeyPressed(key)));
+        let cap = Kit.RawText(key, TextSize.VALUE).Sized(KEY_WIDTH, KEY_HEIGHT)
+        select Key(key, KEY_WIDTH, Palette.Card, cap, () => HandleKeyPressed(key)));
 
     private static UIButton Key(string name, float width, Tone tone, IElement cap, Action press) =>
         Kit.Pressable(new UIButton(), name, width, KEY_HEIGHT, tone, radius: 24, cap).Set(key => key.OnClick.AddListener(press));

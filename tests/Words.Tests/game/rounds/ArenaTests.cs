@@ -2,7 +2,13 @@ namespace Words.Tests;
 
 public sealed class ArenaTests : MatchTest
 {
-    private readonly SampleMatch m_Match = SampleMatch.Open<SampleMatch>();
+    private readonly SampleMatch m_Match;
+
+    public ArenaTests()
+    {
+        Game.Log.Clear();
+        m_Match = SampleMatch.Open<SampleMatch>();
+    }
 
     private AIPlayerCharacter Opponent => m_Match.Opponents[0];
     private PlayerCharacterView View => Opponent.GetPlayerView()!;
@@ -28,7 +34,8 @@ public sealed class ArenaTests : MatchTest
 
         Opponent.DealDamage(3);
         Game.Wait(1.2f);
-        Assert.Equal(("0", 1, PlayerAnimationController.ANIM_DEAD_TRIGGER), (ShieldNumber(), falls, View.AnimationController.Animator.State));
+        Assert.Equal(("0", 1), (ShieldNumber(), falls));
+        Assert.Equal(PlayerAnimationController.ANIM_DEAD_TRIGGER, View.AnimationController.Animator.State);
         Assert.False(Game.Shows(name));
 
         Opponent.AddHealth(1500);

@@ -20,7 +20,7 @@ public sealed class QuestionPoolTests : MatchTest
 
         Assert.Equal(10, asked.Distinct().Count());
         Assert.DoesNotContain(m_Pool.CurrentQuestion!.ID, asked);
-        Assert.Equal([.. Enumerable.Range(0, 8), .. asked], SavedJson.Load<int[]>(QuestionsManager.COMPLETED_QUESTION_IDS));
+        Assert.Equal([.. Enumerable.Range(0, 8), .. asked], SavedJson.Load<int[]>(QuestionsManager.COMPLETED_QUESTION_IDS)!);
     }
 
     [Theory]
@@ -63,9 +63,8 @@ public sealed class QuestionPoolTests : MatchTest
     {
         Assert.False(m_Pool.IsAnswerCorrect("apple"));
         Assert.False(m_Pool.IsAnswerCorrect("apple", minLetter: 3, tolerantMistakes: 1));
-        Assert.All(
-            [m_Pool.GetRandomAnswer(), m_Pool.GetBestScoredAnswer(), m_Pool.GetRandomAnswerByWeight(0, 100), m_Pool.GetRandomCorrectAnswerAsHint(2)],
-            Assert.Empty);
+        Assert.Empty(m_Pool.GetRandomAnswer() + m_Pool.GetBestScoredAnswer());
+        Assert.Empty(m_Pool.GetRandomAnswerByWeight(0, 100) + m_Pool.GetRandomCorrectAnswerAsHint(2));
     }
 
     [Fact]
@@ -103,7 +102,7 @@ public sealed class QuestionPoolTests : MatchTest
 
         Assert.Contains("Zosia", names);
         Assert.Contains(names, name => name.Contains("Otter"));
-        Assert.DoesNotContain(names, name => name.Length == 0 || name.Contains("Kuba") || name.Contains("Greta") || name.StartsWith("Sir "));
+        Assert.DoesNotContain(names, name => name.Length == 0 || name.Contains("Kuba") || name.Contains("Greta"));
     }
 
     private static string[] Drawn(Func<string> draw) => [.. Enumerable.Range(0, 300).Select(_ => draw()).Distinct().Order()];

@@ -11,6 +11,7 @@ public sealed class RoundStateTests
     {
         using var game = Driver.InGallery("RoundMatch");
         var match = (SampleRounds)game.Match;
+        game.Log.Clear();
         List<GameStateId> entered = [];
         match.GameOwner.GameStateMachinePublic.OnStateChanged.AddListener(state => entered.Add((GameStateId)state));
         for (int i = 0; i < RoundEndGameState.GIFT_PARTS_DURING_GAME; i++)
@@ -31,7 +32,8 @@ public sealed class RoundStateTests
 
         Assert.Equal(5 + answer.Length - SampleRounds.FIRE_DAMAGE, match.Local.Health);
         Assert.Equal(
-            [GameStateId.Intro, GameStateId.Round, GameStateId.RoundEnd, GameStateId.RoundStart, GameStateId.Round, GameStateId.GameOver], entered);
+            [GameStateId.Intro, GameStateId.Round, GameStateId.RoundEnd, GameStateId.RoundStart, GameStateId.Round, GameStateId.GameOver],
+            entered);
         Assert.Empty(game.Log.Errors);
 
         void Answer(string text)
@@ -66,10 +68,8 @@ public sealed class RoundStateTests
     [InlineData("false", false)]
     public void A_round_minds_a_lost_connection_only_where_one_is_required(string required, bool shown)
     {
-        using var game = Driver.OnStage(new DriverOptions
-        {
-            Config = new DesktopConfig { RemoteConfig = new Dictionary<string, string> { [RemoteConfig.INTERNET_CONNECTION_REQUIRED] = required } },
-        });
+        var remote = new Dictionary<string, string> { [RemoteConfig.INTERNET_CONNECTION_REQUIRED] = required };
+        using var game = Driver.OnStage(new DriverOptions { Config = new DesktopConfig { RemoteConfig = remote } });
         ((DesktopDevice)game.Host.Platform.Device).Online = false;
 
         new RoundGameState().CheckConnection();

@@ -1,6 +1,6 @@
 namespace Words.Workbench;
 
-/// <summary>A match with the arena in place of a board: the player, four generated opponents and the question pool, all standing by.</summary>
+/// <summary>A match with the arena in place of a board: the player, four generated opponents and the question pool.</summary>
 public class SampleMatch : WordsGameController
 {
     private readonly UILabel m_Question = Kit.Text(size: TextSize.VALUE).Sized(920, 130);
@@ -98,7 +98,8 @@ public class SampleMatch : WordsGameController
             opponent.GetPlayerView()!.GetShieldView()!.SetRandomShield();
             Opponents.Add(opponent);
         }
-        foreach (var (field, color) in slots.Node.FindAll<ShieldForcefieldEffect>().Zip(ShieldForcefieldMaterialsRegistry.Asset.GetMaterials()))
+        var colors = ShieldForcefieldMaterialsRegistry.Asset.GetMaterials();
+        foreach (var (field, color) in slots.Node.FindAll<ShieldForcefieldEffect>().Zip(colors))
             field.Initialize(color);
         Arena.Nameplates.Initialize(slots);
     }

@@ -29,7 +29,7 @@ public sealed class PlayerAnimationController(PlayerCharacterView playerView) : 
         this.Listen(WordsApp.Instance.AvatarManager.OnAvatarUpdate, _ => Animator.SetTrigger(ANIM_TRY_CLOTHES_ON_TRIGGER));
         if (GetPlayerCharacter() is not { } player)
             return;
-        this.Listen(player.OnHealthChanged, (_, before, now) => Animator.SetTrigger(before < now ? ANIM_VICTORY_TRIGGER : ANIM_DAMAGE_TRIGGER));
+        this.Listen(player.OnHealthChanged, HandlePlayerHealthChanged);
         this.Listen(player.OnPlayerEnabled, _ => Animator.SetTrigger(ANIM_PREPARE_FOR_GAME_TRIGGER));
         if (playerView.GetShieldView() is { } shield)
             this.Listen(shield.OnShieldFallen, PlayDeathAnimationClip);
@@ -39,4 +39,7 @@ public sealed class PlayerAnimationController(PlayerCharacterView playerView) : 
     }
 
     protected override void OnDestroy() => OnDeadAnimationEnded.RemoveAllListeners();
+
+    private void HandlePlayerHealthChanged(PlayerCharacter player, int prevValue, int currentValue) =>
+        Animator.SetTrigger(prevValue < currentValue ? ANIM_VICTORY_TRIGGER : ANIM_DAMAGE_TRIGGER);
 }

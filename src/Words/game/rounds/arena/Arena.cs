@@ -1,6 +1,6 @@
 namespace Words.Gameplay;
 
-/// <summary>The stage of a round-based match: five slots before the dragon's castle. It keeps to the upper half, clear of the keyboard.</summary>
+/// <summary>The stage of a round-based match: five slots before the dragon's castle, all above the keyboard.</summary>
 public sealed class Arena : Component
 {
     private const float FIGURE_HEIGHT = 200;
@@ -15,7 +15,8 @@ public sealed class Arena : Component
 
     public static Arena Create() => new Arena().Template();
 
-    private static Image Scenery(string name, float width, float height) => new Image(Sprite.Load("Art/Arena/" + name)).Sized(width, height);
+    private static Image Scenery(string name, float width, float height) =>
+        new Image(Sprite.Load("Art/Arena/" + name)).Sized(width, height);
 
     private static PlayerSlot Slot(int id, float x, float y, bool isLocal = false) =>
         new PlayerSlot(id, isLocal).At(x, y).Holding(Kit.Effect("glow", 260, isLocal ? Palette.Gold : Palette.Night).Set(glow =>
@@ -35,12 +36,16 @@ public sealed class Arena : Component
     {
         var (castle, skull) = (Scenery("Castle", 1120, 480).At(0, 580), Scenery("Skull", 84, 84).At(0, 490));
         Environment = new LevelEnvironmentAnimator(
-            castle.Node.Add(new Animator().On(LevelEnvironmentAnimator.DRAGON_ATTACK_TRIGGER, () => castle.At(0, 580).Shake(new(12, 5), 1))),
+            castle.Node.Add(new Animator()
+                .On(LevelEnvironmentAnimator.DRAGON_ATTACK_TRIGGER, () => castle.At(0, 580).Shake(new(12, 5), 1))),
             skull.Node.Add(new Animator()
                 .On(LevelEnvironmentAnimator.DRAGON_ATTACK_TRIGGER, () => skull.Rotated(0).PunchRotation(20, 1, bounces: 7))
                 .On(LevelEnvironmentAnimator.SPELL_TRIGGER, () => skull.Scaled(1).PunchScale(0.6f, 1.8f))));
         PlayerSlot[] slots =
-            [Slot(1, -290, BACK_ROW), Slot(2, 270, BACK_ROW), Slot(3, -360, FRONT_ROW), Slot(4, 340, FRONT_ROW), Slot(0, -10, FRONT_ROW, isLocal: true)];
+        [
+            Slot(1, -290, BACK_ROW), Slot(2, 270, BACK_ROW),
+            Slot(3, -360, FRONT_ROW), Slot(4, 340, FRONT_ROW), Slot(0, -10, FRONT_ROW, isLocal: true),
+        ];
         Slots = new PlayerSlotController(slots, Fighter);
         return this.Fill().With(Environment).Holding(
             Kit.Sky(blocksInput: false),

@@ -26,8 +26,8 @@ public sealed class DragonView : Component
 
     protected override void Wake() => SetAttackState(false);
 
-    private static Image Wing(int side) =>
-        Kit.Picture(Sprite.Load("Art/Arena/DragonWing"), 220).Pivoted(0.08f, 0.3f).At(50 * side, -40).Set(wing => wing.Node.Scale = new(side, 1));
+    private static Image Wing(int side) => Kit.Picture(Sprite.Load("Art/Arena/DragonWing"), 220)
+        .Pivoted(0.08f, 0.3f).At(50 * side, -40).Set(wing => wing.Node.Scale = new(side, 1));
 
     private DragonView Template()
     {

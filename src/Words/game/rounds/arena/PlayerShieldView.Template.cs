@@ -28,7 +28,8 @@ public sealed partial class PlayerShieldView
                 new ShieldForcefieldEffect(playerCharacterView, this).Build(),
                 new RawImage { Texture = texture }.Sized(SIZE)
                     .With(new MeshCamera { OrthographicSize = SIZE / MESH_SCALE / 2, Target = texture }).Holding(m_MeshShield),
-                Kit.Pill(60, 60, Palette.Night.WithAlpha(0.85f)).At(0, 4).Holding(m_HealthLabel = UINumberLabel.On(Kit.Verbatim().Sized(56)))),
+                Kit.Pill(60, 60, Palette.Night.WithAlpha(0.85f)).At(0, 4).Holding(
+                    m_HealthLabel = UINumberLabel.On(Kit.Verbatim().Sized(56)))),
             ShieldHealthAnimator.Create(playerCharacterView));
     }
 }

@@ -21,13 +21,16 @@ public sealed class ShieldHealthAnimator(PlayerCharacterView playerView) : Compo
             this.Listen(player.OnHealthChanged, HandleHealthChanged);
     }
 
-    private ShieldHealthAnimator Template() =>
-        this.With(m_Animator.On(ADD_HEALTH_TRIGGER, () => Float(Palette.Green)).On(SUBTRACT_HEALTH_TRIGGER, () => Float(Palette.Red))).Holding(m_Label);
+    private ShieldHealthAnimator Template() => this.Holding(m_Label).With(m_Animator
+        .On(ADD_HEALTH_TRIGGER, () => Float(Palette.Green))
+        .On(SUBTRACT_HEALTH_TRIGGER, () => Float(Palette.Red)));
 
     private Sequence Float(Color color)
     {
         m_Label.At(40, 60).Color = color;
-        return Tween.Sequence(this).Append(m_Label.TweenY(140, DURATION)).Join(m_Label.TextMesh.TweenAlpha(0, DURATION).Eased(Ease.InCubic));
+        return Tween.Sequence(this)
+            .Append(m_Label.TweenY(140, DURATION))
+            .Join(m_Label.TextMesh.TweenAlpha(0, DURATION).Eased(Ease.InCubic));
     }
 
     private void HandleHealthChanged(PlayerCharacter character, int previous, int current)

@@ -1,6 +1,6 @@
 namespace Words.Gameplay;
 
-/// <summary>A generated opponent. It thinks in game time, and only while it is connected; what it then answers is up to its owner.</summary>
+/// <summary>A generated opponent. It thinks in game time while it is connected; what it then answers is up to its owner.</summary>
 public sealed class AIPlayerCharacter : PlayerCharacter
 {
     private readonly Timer m_Timer = new(1);

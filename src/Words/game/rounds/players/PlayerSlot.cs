@@ -42,7 +42,8 @@ public sealed class PlayerSlot(int slotId, bool isLocalPlayerSlot = false) : Com
     }
 
     /// <summary>Where the nameplate hangs, in fractions of the screen from its bottom left.</summary>
-    public Vector2 GetScreenPointNormalized() => GameController.RenderCamera.WorldToViewport((m_NameplateOriginPoint ?? Node).WorldPosition);
+    public Vector2 GetScreenPointNormalized() =>
+        GameController.RenderCamera.WorldToViewport((m_NameplateOriginPoint ?? Node).WorldPosition);
 
     private void SpawnPlayerEnabledVFX(PlayerCharacter character) =>
         GameInstancesManager.ActiveController?.VFXController.SpawnVFX(Node.WorldPosition, EVFXType.SpawningPlayer);

@@ -19,7 +19,8 @@ public sealed class PlayerSlotController(IReadOnlyList<PlayerSlot> playerSlots, 
 
     public PlayerCharacterView GetLocalPlayerCharacterView() => characterPreset().Set(WordsApp.Instance.AvatarManager.AssignEquippedItems);
 
-    public PlayerCharacterView GetRandomPlayerView(EGender gender) => characterPreset().Set(view => PlayerViewUtils.SetRandomOutfitView(view, gender));
+    public PlayerCharacterView GetRandomPlayerView(EGender gender) =>
+        characterPreset().Set(view => PlayerViewUtils.SetRandomOutfitView(view, gender));
 
     public IReadOnlyList<PlayerSlot> GetSlots() => playerSlots;
 

@@ -16,7 +16,7 @@ public sealed partial class QuestionsManager
     public bool IsAnswerCorrect(string? text, int minLetter, int tolerantMistakes) =>
         IsAnswerCorrect(text) || GetAnswerWithoutTypos(text, minLetter, tolerantMistakes).Length > 0;
 
-    /// <summary>The first answer that the text misses only by a few wrong letters or missing last letters; empty when there is none.</summary>
+    /// <summary>The first answer that the text misses by only a few wrong or missing last letters; empty for none.</summary>
     public string GetAnswerWithoutTypos(string? text, int minLetter, int tolerantMistakes)
     {
         string typed = GetValidatedAnswer(text);

@@ -1,6 +1,6 @@
 namespace Words.Gameplay;
 
-/// <summary>The questions of one match: the queue, the one being asked and those done. The one being asked stays at the queue's head.</summary>
+/// <summary>The questions of one match: those done and the queue, at whose head the one being asked stays.</summary>
 public sealed partial class QuestionsManager
 {
     public const string COMPLETED_QUESTION_IDS = "completed_question_ids";

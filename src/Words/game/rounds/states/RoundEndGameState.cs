@@ -21,7 +21,8 @@ public sealed class RoundEndGameState() : BaseGameState(GameStateId.RoundEnd)
 
     public void HandleCompleteRoundPanelClosed(PanelID panelId)
     {
-        if (GameController.GameOwner.GiftPartsReceived < GIFT_PARTS_DURING_GAME && UIManager.Instance.CreatePanel(PanelID.GiftPopup) is { } gift)
+        bool isGiftDue = GameController.GameOwner.GiftPartsReceived < GIFT_PARTS_DURING_GAME;
+        if (isGiftDue && UIManager.Instance.CreatePanel(PanelID.GiftPopup) is { } gift)
             gift.OnPanelClose.AddListener(_ => m_CanTransitionToNextState = true);
         else if (panelId == PanelID.RoundCompleted)
             m_CanTransitionToNextState = true;

@@ -10,7 +10,8 @@ public sealed class RoundGameState() : BaseGameState(GameStateId.Round)
     public UITableOfResults? TableOfResults { get; private set; }
 
     private static bool IsConnected =>
-        WordsApp.Instance is var app && (app.NetworkManager.IsConnected || !app.NetworkManager.RequiresConnection || !app.PlayerProfile.HasReturned());
+        WordsApp.Instance is not { NetworkManager: { RequiresConnection: true, IsConnected: false } } app
+        || !app.PlayerProfile.HasReturned();
 
     public override void OnEnterState(int prevState)
     {
@@ -22,7 +23,7 @@ public sealed class RoundGameState() : BaseGameState(GameStateId.Round)
 
     public override GameStateId GetNextState() => m_NextState;
 
-    /// <summary>For each opponent that starts or submits an answer. The no-connection panel stays up until the connection is back.</summary>
+    /// <summary>For each opponent that starts or submits an answer. A lost connection is shown until it is back.</summary>
     public void CheckConnection()
     {
         if (!IsConnected)

@@ -14,8 +14,6 @@ public sealed class RoundStateTests
         game.Log.Clear();
         List<GameStateId> entered = [];
         match.GameOwner.GameStateMachinePublic.OnStateChanged.AddListener(state => entered.Add((GameStateId)state));
-        for (int i = 0; i < RoundEndGameState.GIFT_PARTS_DURING_GAME; i++)
-            match.GameOwner.SetGiftPartCollected();
         var (gold, first, answer) = (Gold, match.QuestionsManager.CurrentQuestion, match.QuestionsManager.GetBestScoredAnswer());
 
         game.WaitUntil(() => game.Shows("Everyone is here!"));
@@ -25,6 +23,9 @@ public sealed class RoundStateTests
         game.Tap("Next");
         game.Tap("BaseGold");
         Assert.Equal((gold + SampleRounds.ROUND_GOLD, 5 + answer.Length), (Gold, match.Local.Health));
+        game.Wait(1);
+        Assert.Equal((GameStateId.RoundEnd, 1), (entered[^1], match.GameOwner.GiftPartsReceived));
+        game.Tap("Accept");
 
         Answer("xq");
         Assert.NotSame(first, match.QuestionsManager.CurrentQuestion);
@@ -43,6 +44,21 @@ public sealed class RoundStateTests
             game.WaitUntil(() => game.Shows(PanelID.TableOfResults));
             game.Wait(1);
         }
+    }
+
+    [Fact]
+    public void Once_the_gift_parts_are_in_only_the_round_completed_panel_ends_a_round()
+    {
+        using var game = Driver.OnStage();
+        var owner = SampleMatch.Open<SampleMatch>().GameOwner;
+        owner.SetGiftPartCollected();
+        owner.SetGiftPartCollected();
+
+        owner.RoundEndState.HandleCompleteRoundPanelClosed(PanelID.TableOfResults);
+        Assert.False(owner.RoundEndState.CanTransitionToNextState());
+        owner.RoundEndState.HandleCompleteRoundPanelClosed(PanelID.RoundCompleted);
+        Assert.True(owner.RoundEndState.CanTransitionToNextState());
+        Assert.False(game.Shows(PanelID.GiftPopup));
     }
 
     [Fact]

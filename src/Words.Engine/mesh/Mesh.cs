@@ -15,12 +15,12 @@ public sealed class Mesh
 {
     private const string MAIN_LIST = "Parts";
 
-    private readonly Dictionary<string, Mesh> m_Companions = [];
+    private readonly Dictionary<string, Mesh> m_Lists;
 
-    private Mesh(string path, IEnumerable<MeshPart> parts)
+    private Mesh(string path, MeshPart[] parts, Dictionary<string, Mesh> lists)
     {
-        Path = path;
-        Facets = [.. parts.SelectMany(part => part.Build())];
+        (Path, m_Lists) = (path, lists);
+        Facets = [.. parts.SelectMany(part => part.Build(used => Companion(used) ?? Load(used)))];
         Vector3[] corners = [.. Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }).DefaultIfEmpty()];
         Bounds = new Bounds(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
     }
@@ -36,16 +36,15 @@ public sealed class Mesh
     public static Mesh Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no mesh at \"{path}\".");
 
     /// <summary>A piece that belongs to this mesh but moves on its own, as a sleeve does to a coat.</summary>
-    public Mesh? Companion(string name) => m_Companions.GetValueOrDefault(name);
+    public Mesh? Companion(string name) => m_Lists.GetValueOrDefault(name);
 
     public override string ToString() => Path;
 
-    private static Mesh Read(string path, byte[] json)
+    private static Mesh? Read(string path, byte[] json)
     {
-        var lists = ContentJson.Read<Dictionary<string, MeshPart[]>>(json) ?? [];
-        var mesh = new Mesh(path, lists.GetValueOrDefault(MAIN_LIST) ?? []);
-        foreach (var (name, parts) in lists.Where(list => list.Key != MAIN_LIST))
-            mesh.m_Companions[name] = new Mesh($"{path}#{name}", parts);
-        return mesh;
+        Dictionary<string, Mesh> lists = [];
+        foreach (var (name, parts) in ContentJson.Read<OrderedDictionary<string, MeshPart[]>>(json) ?? [])
+            lists[name] = new Mesh(path, parts, lists);
+        return lists.GetValueOrDefault(MAIN_LIST);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class MeshPart
 
     public MeshShape Shape { get; init; }
 
-    /// <summary>The path of another mesh, taken in place of a shape.</summary>
+    /// <summary>The path of another mesh, or the name of an earlier list of this file, taken in place of a shape.</summary>
     public string? Use { get; init; }
 
     /// <summary>A name from the palette. Several, with spaces between, colour the rows of a round shape in turn.</summary>
@@ -56,13 +56,13 @@ internal sealed class MeshPart
     /// <summary>How far the middle of a flat shape's front stands out, as a share of its depth.</summary>
     public float Peak { get; init; }
 
-    public IEnumerable<Facet> Build()
+    public IEnumerable<Facet> Build(Func<string, Mesh> find)
     {
         var placed = Matrix4x4.CreateScale(Vector(Size)) * Spatial.Turning(Vector(Turn)) * Matrix4x4.CreateTranslation(Vector(At));
         var copies = Enumerable.Range(0, Around).Select(i => placed * Matrix4x4.CreateRotationY(MathF.Tau * i / Around));
         if (Pair)
             copies = copies.SelectMany(copy => new[] { copy, copy * Matrix4x4.CreateScale(-1, 1, 1) });
-        var facets = Use is null ? [.. Primitive()] : Mesh.Load(Use).Facets;
+        var facets = Use is null ? [.. Primitive()] : find(Use).Facets;
         return copies.SelectMany(copy => facets.Select(facet => facet.Transformed(copy)));
     }
 

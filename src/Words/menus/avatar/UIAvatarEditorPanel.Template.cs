@@ -32,9 +32,9 @@ public sealed partial class UIAvatarEditorPanel
 
     private Spatial Shield()
     {
-        var (pivot, shield, piece) = (new Spatial(), new MeshView(), new PlayerCharacterBodyPartView(EBodyPart.Shield));
-        m_PlayerShieldAnimController = new ItemAnimationController(pivot, shield) { AlwaysRotate = true, AutoInitialize = false, SpeedRotationItem = 45 };
-        pivot.Rotation = new Vector3(0, -50, 0);
+        var (pivot, shield) = (new Spatial { Rotation = new Vector3(0, -50, 0) }, new MeshView());
+        var piece = new PlayerCharacterBodyPartView(EBodyPart.Shield, ItemPreview.COMPANION);
+        m_PlayerShieldAnimController = new(pivot, shield) { AlwaysRotate = true, AutoInitialize = false, SpeedRotationItem = 45 };
         return new Spatial { Rotation = new Vector3(8, 0, -6) }.With(m_PlayerShieldAnimController).Holding(
             pivot.Holding(shield.With(piece, new UIAvatarLook(piece))));
     }

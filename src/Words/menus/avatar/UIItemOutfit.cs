@@ -32,7 +32,7 @@ public sealed partial class UIItemOutfit : Component
     {
         (Data, m_RenderTextureAtlas, m_Viewport) = (data, atlas, Node.FindAbove<UIAvatarOutfitListController>()?.GetScrollRoot());
         m_ItemMainButton.Named($"Item{data.Id}");
-        m_Preview.Mesh = Mesh.Find(data.Mesh);
+        m_Preview.SetMesh(data.Mesh);
         m_LeftSideImage.Node.SetActive(data.Side == ESide.Left);
         m_RightSideImage.Node.SetActive(data.Side == ESide.Right);
         Refresh();

@@ -26,7 +26,7 @@ public sealed partial class UIGiftPanel
     private Node Cover(int index)
     {
         const float SLICE = GIFT_SIZE / MAX_GIFT_PARTS;
-        m_GiftParts.Add(Kit.Icon("gift", GIFT_SIZE).Bottom(-index * SLICE).Set(cover => cover.Color = Palette.Card.Face));
+        m_GiftParts.Add(Kit.Icon("gift", GIFT_SIZE).Bottom(-index * SLICE).Set(cover => cover.Color = Palette.Deep));
         return Kit.Area(GIFT_SIZE, SLICE).Bottom(index * SLICE).With(new Clip()).Holding(m_GiftParts[^1]);
     }
 

@@ -91,7 +91,7 @@ public sealed partial class UIGiftPanel : UIPanel
         m_RenderTextureAtlas.Initialize(App.RenderTextureManager);
         m_GiftToReceive.Hidden();
         m_ReceivedItem.Node.SetActive(true);
-        m_ReceivedItem.Mesh = Mesh.Find(item.Mesh);
+        m_ReceivedItem.SetMesh(item.Mesh);
         m_ReceivedItem.Attach(m_RenderTextureAtlas.GetSlot(ITEM_SLOT));
     }
 

@@ -7,7 +7,7 @@ public sealed partial class UIMatchingItemPopup
         Kit.Scrim(),
         Kit.Popup(920, 1320).With(Kit.PopupAnimator(), new PopupAnimation()).Holding(
             Kit.Text("matching_item_title", TextSize.HEADING).Sized(800, 100).Top(50),
-            Kit.Paragraph("matching_item_description").Sized(780, 110).Top(150),
+            Kit.Paragraph("matching_item_description", TextSize.SMALL).Sized(800, 100).Top(150),
             Kit.Showcase(780, 600).Top(280).Holding(
                 m_Preview = new ItemPreview(460, alwaysRotate: true).At(0, 36),
                 m_NoPreviewIcon = Kit.Icon("gift", 320).At(0, 36),

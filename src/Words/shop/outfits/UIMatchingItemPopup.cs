@@ -24,7 +24,7 @@ public sealed partial class UIMatchingItemPopup : UIBasePopup
         m_PriceLabel.SetRawText(item.CostValue.ToString(CultureInfo.InvariantCulture));
         m_BuyButton.Label.SetLocalizationKey(item.CostType == EAvatarItemCost.Gold ? "buy" : "item_outfit_watch_ad");
         m_BuyButton.Interactable = item.CostType != EAvatarItemCost.Gold || CanAfford(item);
-        m_Preview.Mesh = Mesh.Find(item.Mesh);
+        m_Preview.SetMesh(item.Mesh);
         m_Preview.Attach(atlas.GetAvailableSlot());
         m_NoPreviewIcon.Enabled = m_Preview.Image.Texture is null;
     }

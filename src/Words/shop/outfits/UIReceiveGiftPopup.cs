@@ -26,7 +26,7 @@ public sealed class UIReceiveGiftPopup : UIPanel
         Kit.Popup(920, 1180).PopsIn().Holding(
             Kit.Owl(280, "happy").Top(-268),
             Kit.Title("receive_gift_title").Sized(800, 100).Top(50),
-            Kit.Paragraph("receive_gift_description").Sized(780, 110).Top(150),
+            Kit.Paragraph("receive_gift_description", TextSize.SMALL).Sized(800, 100).Top(150),
             Kit.Showcase(780, 640).Top(280).Holding(m_RewardRT = new RawImage().Sized(560)),
             Kit.Confetti(),
             m_ClaimReward = Kit.Button("TryOn", "receive_gift_button", Palette.Go, 780, glyph: "shirt").Bottom(64)));

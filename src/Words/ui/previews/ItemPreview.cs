@@ -3,6 +3,9 @@ namespace Words.UI;
 /// <summary>A square picture of one mesh, which holds a slot of an atlas for as long as it shows it.</summary>
 public sealed class ItemPreview : Component
 {
+    /// <summary>Names the form of a mesh for showing it alone, such as a coat with its sleeves on.</summary>
+    public const string COMPANION = "Preview";
+
     private const float TURN_SPEED = 70;
 
     // Seen a little from above and from the side, an item looks solid even at rest.
@@ -22,18 +25,15 @@ public sealed class ItemPreview : Component
             AlwaysRotate = alwaysRotate,
             AutoInitialize = false,
         };
-        m_Fitter = new UIMeshFitter(stand, m_View) { ScaleAdjuster = 0.82f };
+        m_Fitter = new UIMeshFitter(stand, m_View) { ScaleAdjuster = 0.79f };
         this.Sized(size).With(Image).Holding(m_Root.With(AnimationController, m_Fitter).Holding(stand.Holding(pivot.Holding(m_View))));
     }
 
     public RawImage Image { get; } = new();
     public ItemAnimationController AnimationController { get; }
 
-    public Mesh? Mesh
-    {
-        get => m_View.Mesh;
-        set => m_View.Mesh = value;
-    }
+    /// <summary>Shows the mesh's <see cref="COMPANION"/> where it has one.</summary>
+    public void SetMesh(string path) => m_View.Mesh = Mesh.Find(path) is { } mesh ? mesh.Companion(COMPANION) ?? mesh : null;
 
     /// <summary>Without a slot it stays empty.</summary>
     public void Attach(RenderTargetSlot? slot)

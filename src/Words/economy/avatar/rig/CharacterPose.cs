@@ -1,5 +1,8 @@
 namespace Words;
 
+/// <summary>Each but the first names a companion of the face mesh.</summary>
+public enum EFace { Smile, Happy, Hurt }
+
 /// <summary>How a figure stands, as offsets from standing at ease. Angles are degrees.</summary>
 public readonly record struct CharacterPose
 {
@@ -22,7 +25,7 @@ public readonly record struct CharacterPose
     /// <summary>The share of its height by which the body is pressed down; below zero it is stretched.</summary>
     public float Squash { get; init; }
 
-    public bool EyesShut { get; init; }
+    public EFace Face { get; init; }
 
     public static CharacterPose Lerp(CharacterPose from, CharacterPose to, float t) => new()
     {
@@ -33,6 +36,6 @@ public readonly record struct CharacterPose
         RightArm = Vector2.Lerp(from.RightArm, to.RightArm, t),
         Legs = Vector2.Lerp(from.Legs, to.Legs, t),
         Squash = float.Lerp(from.Squash, to.Squash, t),
-        EyesShut = to.EyesShut,
+        Face = to.Face,
     };
 }

@@ -7,6 +7,7 @@ public sealed class CharacterPuppet : Component
     private const float BLINK_EVERY = 3.7f;
     private const float BLINK_LASTS = 0.12f;
 
+    private readonly Mesh m_Smile = Mesh.Load("Meshes/Rig/face");
     private float m_Time;
 
     public required Spatial Body { get; init; }
@@ -16,7 +17,7 @@ public sealed class CharacterPuppet : Component
     public required Spatial RightArm { get; init; }
     public required Spatial LeftLeg { get; init; }
     public required Spatial RightLeg { get; init; }
-    public required MeshView ShutEyes { get; init; }
+    public required MeshView Face { get; init; }
 
     public CharacterPose Pose { get; set; }
 
@@ -48,6 +49,7 @@ public sealed class CharacterPuppet : Component
         RightArm.Rotation = new Vector3(-pose.RightArm.Y, 0, -ARM_AT_EASE - pose.RightArm.X - 2 * breath);
         LeftLeg.Rotation = new Vector3(-pose.Legs.Y, 10, 2 + pose.Legs.X);
         RightLeg.Rotation = -LeftLeg.Rotation;
-        ShutEyes.Enabled = pose.EyesShut || m_Time % BLINK_EVERY > BLINK_EVERY - BLINK_LASTS;
+        bool blinks = pose.Face == EFace.Smile && m_Time % BLINK_EVERY > BLINK_EVERY - BLINK_LASTS;
+        Face.Mesh = m_Smile.Companion((blinks ? EFace.Happy : pose.Face).ToString()) ?? m_Smile;
     }
 }

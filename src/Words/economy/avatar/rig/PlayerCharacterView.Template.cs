@@ -28,7 +28,7 @@ public sealed partial class PlayerCharacterView
 
     private static Spatial Joint(float x, float y, float z = 0) => new() { Position = new Vector3(x, y, z) };
 
-    private static MeshView Fixture(string name) => new(Mesh.Load("Meshes/Rig/" + name));
+    private static Spatial Strap() => new() { Position = new(6, -31, 16), Rotation = new(0, 22, -24), Scale = new(0.8f) };
 
     private PlayerCharacterView Template(bool withShield)
     {
@@ -41,10 +41,10 @@ public sealed partial class PlayerCharacterView
             RightArm = Arm(-1, EBodyPart.HandRight),
             LeftLeg = Joint(12, 48).Holding(Piece(EBodyPart.LegLeft)),
             RightLeg = Joint(-12, 48).Holding(Piece(EBodyPart.LegRight)),
-            ShutEyes = Fixture("eyes_shut"),
+            Face = new MeshView(),
         };
         if (withShield)
-            puppet.LeftArm.Holding(new Spatial { Position = new(6, -31, 16), Rotation = new(0, 22, -24), Scale = new(0.8f) }.Holding(Piece(EBodyPart.Shield)));
+            puppet.LeftArm.Holding(Strap().Holding(Piece(EBodyPart.Shield)));
         AnimationController = new PlayerAnimationController(this);
         Facing = new Spatial { Rotation = new Vector3(0, -14, 0) }.Holding(puppet.Body.Holding(
             puppet.LeftLeg,
@@ -54,14 +54,14 @@ public sealed partial class PlayerCharacterView
                 Piece(EBodyPart.Torso),
                 puppet.LeftArm,
                 puppet.RightArm,
-                puppet.Head.Holding(Joint(0, 36).Holding(Piece(EBodyPart.Head), puppet.ShutEyes)))));
+                puppet.Head.Holding(Joint(0, 36).Holding(Piece(EBodyPart.Head), puppet.Face)))));
         return this.With(puppet, CharacterClips.Animator(puppet, AnimationController.HandleDeadAnimationEnded), AnimationController).Holding(
             new Spatial { Rotation = new Vector3(8, 0, 0) }.Holding(Facing),
             NameplateOriginPoint = new Node("Nameplate").Top(-30));
     }
 
     private Spatial Arm(int side, EBodyPart hand) => Joint(24 * side, 35).Holding(
-        Fixture("arm"),
+        new MeshView(Mesh.Load("Meshes/Rig/arm")),
         Piece(EBodyPart.Torso, SLEEVE).Set(sleeve => sleeve.Scale = new Vector3(side, 1, 1)),
         Joint(0, -30).Holding(Piece(hand)));
 

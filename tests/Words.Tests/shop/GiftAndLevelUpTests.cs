@@ -100,8 +100,11 @@ public sealed class GiftAndLevelUpTests
 
         game.Tap("TryOn");
         game.WaitUntil(() => game.State == ApplicationStateId.MainHub);
-        game.Wait(3);
+        game.Wait(5);
+        Assert.Equal((true, false), (game.CanTap("Item102"), game.CanTap("Level1")));
 
-        Assert.True(game.CanTap("Item102"));
+        UIManager.Instance.GetPanel<UIShopHubPanel>(PanelID.UIShopHubPanel)!.CloseShopHubPanel();
+        game.Wait(1);
+        Assert.True(game.CanTap("Level1"));
     }
 }

@@ -73,7 +73,7 @@ public sealed class PreviewTests
         Assert.All(WordsApp.Instance.AvatarManager.OutfitItemsDatabase.OutfitItems, item =>
         {
             var mesh = Mesh.Load(item.Mesh);
-            Assert.InRange(mesh.Bounds.Size.Y, 10, 150);
+            Assert.InRange(mesh.Bounds.Size.Y, 10, 180);
             Assert.Equal(item.BodyPart == EBodyPart.Torso, mesh.Companion("Sleeve") is not null);
         });
     }

@@ -16,7 +16,9 @@ public sealed class UIReceiveGiftPopup : UIPanel
     private void HandleClaim()
     {
         WordsApp.Instance.GameInstancesManager.ActiveGameInstance?.RequestBackToMenu();
-        UIManager.Instance.CreatePanel<UIShopHubPanel>(PanelID.UIShopHubPanel).Initialize(goldSection: false);
+        var shop = UIManager.Instance.CreatePanel<UIShopHubPanel>(PanelID.UIShopHubPanel);
+        shop.Initialize(goldSection: false);
+        UIShopOverMenusLayer.ApplyTo(shop);
         Close();
     }
 

@@ -41,5 +41,6 @@ public sealed class MeshCamera : Component
         }
     }
 
-    private static bool Reaches(Bounds bounds, Rect view) => view.Overlaps(new Rect(bounds.Min.X, bounds.Min.Y, bounds.Size.X, bounds.Size.Y));
+    private static bool Reaches(Bounds bounds, Rect view) =>
+        view.Overlaps(new Rect(bounds.Min.X, bounds.Min.Y, bounds.Size.X, bounds.Size.Y));
 }

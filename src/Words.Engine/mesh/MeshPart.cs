@@ -35,7 +35,7 @@ internal sealed class MeshPart
     /// <summary>Repeats it this often round the y axis.</summary>
     public int Around { get; init; } = 1;
 
-    /// <summary>A lathe's rows as radius, y and an optional shift in x; a plate's outline as x and y, all visible from the origin.</summary>
+    /// <summary>A lathe's rows: radius, y and an optional shift in x. A plate's outline: x and y, all in sight of the origin.</summary>
     public float[][] Points { get; init; } = [];
 
     /// <summary>The facets round a round shape, or the points of a star.</summary>
@@ -104,7 +104,8 @@ internal sealed class MeshPart
         Color[] colors = [.. Color.Split(' ').Select(Paint)];
         int sides = Math.Max(1, (int)MathF.Round(Sides * (Arc[1] - Arc[0]) / 360));
         Vector2[] spokes = [.. Steps(Arc[0], Arc[1], sides).Select(Circle)];
-        Vector3[][] rows = [.. profile.Select(row => Array.ConvertAll(spokes, to => new Vector3(row.Z + row.X * to.Y, row.Y, row.X * to.X)))];
+        Vector3[][] rows =
+            [.. profile.Select(row => Array.ConvertAll(spokes, to => new Vector3(row.Z + row.X * to.Y, row.Y, row.X * to.X)))];
         for (int row = 1; row < rows.Length; row++)
         {
             var (below, above, color) = (rows[row - 1], rows[row], colors[(row - 1) % colors.Length]);

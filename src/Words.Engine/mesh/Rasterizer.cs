@@ -44,7 +44,8 @@ internal readonly ref struct Rasterizer(Span<int> colors, Span<float> depths, SK
             // Multiplying a colour by itself deepens it, where plain darkening would grey it.
             var shade = color * (new Vector3(0.36f) + color * 0.42f) * s_ShadeTint;
             float back = Math.Max(0, Vector3.Dot(normal, s_ToBackLight));
-            color = Vector3.Lerp(shade, color * 1.06f, Math.Max(0, 0.2f + 0.85f * Vector3.Dot(normal, s_ToLight))) + s_BackLight * back * back;
+            float light = Math.Max(0, 0.2f + 0.85f * Vector3.Dot(normal, s_ToLight));
+            color = Vector3.Lerp(shade, color * 1.06f, light) + s_BackLight * back * back;
         }
         color = Vector3.Clamp(color, Vector3.Zero, Vector3.One) * 255;
         return (int)color.X | (int)color.Y << 8 | (int)color.Z << 16 | 255 << 24;

@@ -29,7 +29,8 @@ public class Spatial : Component
     {
         var world = WorldMatrix;
         Node.SetParent(parent);
-        if (!Matrix4x4.Invert(ParentMatrix, out var inverse) || !Matrix4x4.Decompose(world * inverse, out var scale, out var turn, out var at))
+        if (!Matrix4x4.Invert(ParentMatrix, out var inverse)
+            || !Matrix4x4.Decompose(world * inverse, out var scale, out var turn, out var at))
             return;
         (Position, Rotation, Scale) = (at, Angles(Matrix4x4.CreateFromQuaternion(turn)), scale);
     }

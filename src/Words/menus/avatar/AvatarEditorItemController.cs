@@ -1,7 +1,8 @@
 namespace Words.UI;
 
 /// <summary>Shows the list of whichever section the filter has selected.</summary>
-public sealed class AvatarEditorItemController(UIAvatarItemFilterController filterController, UIAvatarOutfitListController outfitsTab) : Component
+public sealed class AvatarEditorItemController(UIAvatarItemFilterController filterController, UIAvatarOutfitListController outfitsTab)
+    : Component
 {
     private RenderTextureAtlas m_RenderTextureAtlas = null!;
 

@@ -92,7 +92,8 @@ public sealed partial class UIItemOutfit : Component
         m_CostValueLabel.SetRawText(text ?? "");
     }
 
-    private void CheckAffordPayment() => m_CostValueLabel.Color = Data.CostType == EAvatarItemCost.Gold && !CanAfford ? Palette.Red : Palette.Text;
+    private void CheckAffordPayment() =>
+        m_CostValueLabel.Color = Data.CostType == EAvatarItemCost.Gold && !CanAfford ? Palette.Red : Palette.Text;
 
     private void CheckIfElementsAreInView()
     {

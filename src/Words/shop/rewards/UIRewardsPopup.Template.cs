@@ -12,7 +12,8 @@ public sealed partial class UIRewardsPopup
                 m_Title = Kit.Text(size: TextSize.HEADING).Sized(660, 90),
                 m_SubTitle = Kit.Text(color: Palette.Gold).Sized(780, 60),
                 Kit.Showcase(780, 340).Holding(Kit.Row(700, 160).Holding(
-                    m_RewardCurrencyAmountLabel = UINumberLabel.On(Kit.Text(size: TextSize.HERO).Sized(520, 140).Hugging(), CURRENCY_FORMAT),
+                    m_RewardCurrencyAmountLabel = UINumberLabel.On(
+                        Kit.Text(size: TextSize.HERO).Sized(520, 140).Hugging(), CURRENCY_FORMAT),
                     m_CurrencyIcon = Kit.Icon("coin", 140))),
                 m_Description = Kit.Paragraph().Sized(780, 120),
                 m_WatchAdDescription = Kit.Caption("rewards_popup_watch_ad_description").Sized(780, 80)),

@@ -11,7 +11,8 @@ internal static class AvatarEntries
     private static readonly string[] s_Reactions =
     [
         PlayerAnimationController.ANIM_TRY_CLOTHES_ON_TRIGGER, PlayerAnimationController.ANIM_PREPARE_FOR_GAME_TRIGGER,
-        PlayerAnimationController.ANIM_VICTORY_TRIGGER, PlayerAnimationController.ANIM_DAMAGE_TRIGGER, PlayerAnimationController.ANIM_DEAD_TRIGGER,
+        PlayerAnimationController.ANIM_VICTORY_TRIGGER, PlayerAnimationController.ANIM_DAMAGE_TRIGGER,
+        PlayerAnimationController.ANIM_DEAD_TRIGGER,
     ];
 
     private static WordsApp App => WordsApp.Instance;

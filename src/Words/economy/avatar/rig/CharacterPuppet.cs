@@ -36,7 +36,8 @@ public sealed class CharacterPuppet : Component
     }
 
     // After a pirouette the next move must not turn all the way back.
-    private static CharacterPose Unwound(CharacterPose pose) => pose with { Turn = pose.Turn with { Y = MathF.IEEERemainder(pose.Turn.Y, 360) } };
+    private static CharacterPose Unwound(CharacterPose pose) =>
+        pose with { Turn = pose.Turn with { Y = MathF.IEEERemainder(pose.Turn.Y, 360) } };
 
     private void Bend()
     {

@@ -55,7 +55,8 @@ public sealed partial class PlayerCharacterView
                 puppet.LeftArm,
                 puppet.RightArm,
                 puppet.Head.Holding(Joint(0, 36).Holding(Piece(EBodyPart.Head), puppet.Face)))));
-        return this.With(puppet, CharacterClips.Animator(puppet, AnimationController.HandleDeadAnimationEnded), AnimationController).Holding(
+        var animator = CharacterClips.Animator(puppet, AnimationController.HandleDeadAnimationEnded);
+        return this.With(puppet, animator, AnimationController).Holding(
             new Spatial { Rotation = new Vector3(8, 0, 0) }.Holding(Facing),
             NameplateOriginPoint = new Node("Nameplate").Top(-30));
     }

@@ -14,6 +14,8 @@ internal static class Program
               Writes NAME.png for each gallery entry, or for those named.
           bench [frames | memory | start | headless]
               Measures the game in a window of 540 x 960 against a floor drawn with bare Skia calls.
+          monkey [--seed N] [--runs N] [--seconds N] [gallery | NAME...]
+              Plays at random, one run for each seed from the first on: the whole game, every gallery entry, or those named.
           drive --data-dir DIR [--seed N] [--now ISO-8601]
               Plays the game without a window: one command per input line, one JSON line back for each.
               {DriveCommand.COMMANDS}
@@ -24,6 +26,7 @@ internal static class Program
         "gallery" => GalleryCommand.Run(line),
         "shots" => ShotsCommand.Run(line),
         "bench" => BenchCommand.Run(line),
+        "monkey" => MonkeyCommand.Run(line),
         "drive" => DriveCommand.Run(line),
         null => throw new UsageException("A command is needed."),
         var unknown => throw new UsageException($"Unknown command {unknown}."),

@@ -29,6 +29,9 @@ public sealed class Pointer
         return null;
     }
 
+    /// <summary>Whether the interface would take a press at a world position, so that nothing beneath it may.</summary>
+    public bool IsBlocked(Vector2 position) => HitTest(position) is not null;
+
     internal void Dispatch()
     {
         var input = m_Host.Input;

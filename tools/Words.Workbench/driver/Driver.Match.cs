@@ -3,6 +3,7 @@ namespace Words.Workbench;
 public sealed partial class Driver
 {
     private const float TAPPABLE_SPEED = 300;
+    private const float SETTLE_SECONDS = 6;
 
     /// <summary>The controller of the match being played.</summary>
     public WordsGameController Match =>
@@ -10,7 +11,7 @@ public sealed partial class Driver
 
     public IReadOnlyList<WordPartElement> Board => Match.LevelPool.GetItemsInPool();
 
-    private WordsGameController? RunningMatch
+    internal WordsGameController? RunningMatch
     {
         get
         {
@@ -61,8 +62,7 @@ public sealed partial class Driver
         foreach (string syllable in syllables)
         {
             WaitForBoard();
-            var part = Board.Where(part => !part.Selected && Same(part.WordPart, syllable)).MaxBy(part => part.WordPart == syllable);
-            Tap(part ?? throw new InvalidOperationException($"The board has no free \"{syllable}\"."));
+            Tap(FreePart(syllable) ?? throw new InvalidOperationException($"The board has no free \"{syllable}\"."));
         }
     }
 
@@ -82,12 +82,49 @@ public sealed partial class Driver
             Spell(WordsLeft().FirstOrDefault() ?? throw new InvalidOperationException($"No word is left. On the screen: {Look()}"));
     }
 
+    /// <summary>Frees the selected parts and taps a word together, but gives up, with false, as soon as anything is in the way.</summary>
+    public bool TrySpell()
+    {
+        if (RunningMatch is not { } match || !Settles(match))
+            return false;
+        var selected = Board.Where(part => part.Selected).ToList();
+        if (!selected.All(part => TryTap(match, part.Selected ? part : null) || !part.Selected) || RunningMatch != match)
+            return false;
+        return WordsLeft() is [var word, ..] && word.All(syllable => RunningMatch == match && TryTap(match, FreePart(syllable)));
+    }
+
+    /// <summary>Whether the middle of a part is on the screen with nothing over it that would take the press.</summary>
+    public bool CanReach(WordPartElement part) =>
+        Screen.Bounds.Contains(part.Node.WorldCenter) && !Host.Pointer.IsBlocked(part.Node.WorldCenter);
+
+    private WordPartElement? FreePart(string syllable) =>
+        Board.Where(part => !part.Selected && Same(part.WordPart, syllable)).MaxBy(part => part.WordPart == syllable);
+
+    private bool TryTap(WordsGameController match, WordPartElement? part)
+    {
+        if (part is null || !Settles(match) || !part.IsAlive() || !CanReach(part))
+            return false;
+        Tap(part);
+        return true;
+    }
+
+    private bool Settles(WordsGameController match)
+    {
+        for (float left = SETTLE_SECONDS; left > 0 && RunningMatch == match && !match.IsPlayOver; left -= FRAME)
+        {
+            if (match.ReadyToPlay && Board.All(HasLanded))
+                return true;
+            Frames(1);
+        }
+        return false;
+    }
+
     private static bool Same(string syllable, string other) => syllable.Equals(other, StringComparison.OrdinalIgnoreCase);
 
     private static bool HasLanded(WordPartElement part) =>
         Screen.Bounds.Contains(part.Node.WorldPosition) && part.Node.Get<RigidBody>()!.Velocity.Length() < TAPPABLE_SPEED;
 
-    private List<SeenPart> Parts() =>
+    internal List<SeenPart> Parts() =>
     [
         .. from part in RunningMatch?.LevelPool.GetItemsInPool() ?? []
            where Screen.Bounds.Contains(part.Node.WorldPosition)

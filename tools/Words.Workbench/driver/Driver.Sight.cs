@@ -29,7 +29,7 @@ public sealed partial class Driver
     private List<SeenText> Texts() =>
         [.. TextLint.VisibleLabels(Host).Select(label => new SeenText(label.PlainText, PointOf(label).X, PointOf(label).Y))];
 
-    private List<SeenButton> Buttons() =>
+    internal List<SeenButton> Buttons() =>
     [
         .. Host.World.Root.FindAll<Button>()
             .Where(button => Sight.IsShown(button.Node) && Host.Pointer.HitTest(button.Node.WorldCenter)?.IsUnder(button.Node) == true)

@@ -138,7 +138,7 @@ public sealed partial class Driver : IDisposable
         });
     }
 
-    private Driver Show(string name)
+    internal Driver Show(string name)
     {
         var entry = Gallery.Get(name);
         entry.Open(entry.OverHub ? WaitForHub() : ClearStage());

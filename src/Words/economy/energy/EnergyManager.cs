@@ -10,7 +10,6 @@ public sealed class EnergyManager
     public const double HOURLY_RECHARGE_DELAY = 1.0;
     private const int FRAMES_BETWEEN_CHECKS = 60;
 
-    private int m_BonusEnergy = 3;
     private DateTime m_CounterStartTime;
     private int m_FrameCheckCounter;
 
@@ -18,6 +17,7 @@ public sealed class EnergyManager
     public Event OnEnergyUpdated { get; } = new();
 
     public int CurrentEnergy { get; private set; } = 2;
+    public int BonusEnergy { get; private set; } = 3;
     public int MaxEnergy => BASE_MAX_ENERGY;
 
     /// <summary>Bonus energy does not count.</summary>
@@ -41,7 +41,7 @@ public sealed class EnergyManager
     public void LoadLocal()
     {
         CurrentEnergy = Math.Max(Saves.LoadInt(PLAYER_CURRENT_ENERGY, MaxEnergy), 0);
-        m_BonusEnergy = Saves.LoadInt(PLAYER_BONUS_ENERGY, AdsManager.Instance.RemoteConfig.InitialEnergyBonus);
+        BonusEnergy = Saves.LoadInt(PLAYER_BONUS_ENERGY, AdsManager.Instance.RemoteConfig.InitialEnergyBonus);
         // A start in the future, as when another culture swaps its day and month, would hold up the recharge for months.
         if (SavedText.LoadDate(PLAYER_ENERGY_TIMER) is { } start)
             m_CounterStartTime = start < Clock.UtcNow ? start : Clock.UtcNow;
@@ -53,7 +53,7 @@ public sealed class EnergyManager
     public void SaveLocal()
     {
         Saves.SaveInt(PLAYER_CURRENT_ENERGY, CurrentEnergy);
-        Saves.SaveInt(PLAYER_BONUS_ENERGY, m_BonusEnergy);
+        Saves.SaveInt(PLAYER_BONUS_ENERGY, BonusEnergy);
         if (HasCounterActive)
             SavedText.SaveDate(PLAYER_ENERGY_TIMER, m_CounterStartTime);
         Saves.Flush();
@@ -88,9 +88,9 @@ public sealed class EnergyManager
 
     public void SpendEnergy()
     {
-        if (m_BonusEnergy > 0)
+        if (BonusEnergy > 0)
         {
-            m_BonusEnergy--;
+            BonusEnergy--;
             return;
         }
         CurrentEnergy = Math.Clamp(CurrentEnergy - 1, 0, MaxEnergy);

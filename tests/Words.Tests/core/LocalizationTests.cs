@@ -21,8 +21,8 @@ public sealed class LocalizationTests : CoreTest
 
     [Theory]
     [InlineData("pl_pl", "sowa")]
-    [InlineData("ru_ru", "[owl]")]
-    public void TheSavedLanguageGoesBeforeTheSystems(string saved, string text)
+    [InlineData("ru_ru", "Eule")]
+    public void TheSavedLanguageGoesBeforeTheSystemsIfItIsAvailable(string saved, string text)
     {
         Store.SetString("localization", saved);
 

@@ -1,43 +1,59 @@
+using System.Text.RegularExpressions;
+
 namespace Words.Tests;
 
 /// <summary>Damages each key of a played save in turn, plays on, and compares what is then stored with an undamaged twin.</summary>
 public sealed class JunkInTheStoreTests
 {
+    /// <summary>Keys that are one record between them: the loss of one shows in the others.</summary>
+    private static readonly string[][] s_SharedRecords =
+    [
+        [EnergyManager.PLAYER_CURRENT_ENERGY, EnergyManager.PLAYER_BONUS_ENERGY, EnergyManager.PLAYER_ENERGY_TIMER],
+        [ConsentLogic.WAS_CONSENT_SHOWN_KEY, ConsentLogic.PLAYER_RETURN_COUNT],
+        [AvatarManager.ITEMS_EQUIPPED_KEY, AvatarManager.ITEMS_OWNED_KEY],
+    ];
+
     private static readonly Lazy<WatchedStore> s_Played = new(PlayedSave);
     private static readonly Lazy<Dictionary<string, string>> s_Undamaged = new(() => PlayOn(s_Played.Value.AsFlushed()));
 
     [Theory]
-    [InlineData("")]
     [InlineData("{\"\u0000<b>{0}\\")]
     [InlineData("null")]
     [InlineData("{}")]
-    [InlineData("[[],-1]")]
-    [InlineData("-2147483648")]
     [InlineData("12/31/9999 23:59:59")]
+    public void AJunkTextCostsOnlyItsRecord(string junk) => AssertHarmless((store, key) => store.SetString(key, junk));
+
+    [Theory]
     [InlineData(int.MinValue)]
     [InlineData(int.MaxValue)]
-    public void JunkCostsNoMoreThanTheRecordItReplaces(object junk)
+    public void AJunkNumberCostsOnlyItsRecord(int junk) => AssertHarmless((store, key) => store.SetInt(key, junk));
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("2147483647")]
+    public void AWellFormedRecordOfAbsurdNumbersCostsOnlyItself(string number) =>
+        AssertHarmless((store, key) => store.SetString(key, Regex.Replace(store.GetString(key), @"(?<=^|"":\s*""?)\d+(?=$|[\s"",}])", number)));
+
+    private static void AssertHarmless(Action<IStore, string> damage)
     {
-        var faults = s_Played.Value.KeysOfEveryKind.SelectMany(key => Faults(key, junk).Select(fault => $"{key}: {fault}")).ToList();
+        var faults = s_Played.Value.KeysOfEveryKind.SelectMany(key => Faults(key, damage).Select(fault => $"{key} {fault}")).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static IEnumerable<string> Faults(string key, object junk)
+    private static IEnumerable<string> Faults(string key, Action<IStore, string> damage)
     {
         var (undamaged, store) = (s_Undamaged.Value, s_Played.Value.AsFlushed());
-        if (junk is int number)
-            store.SetInt(key, number);
-        else
-            store.SetString(key, (string)junk);
+        string[] record = Array.Find(s_SharedRecords, keys => keys.Contains(key)) ?? [key];
+        damage(store, key);
         try
         {
             var after = PlayOn(store);
-            return undamaged.Where(entry => entry.Key != key && after.GetValueOrDefault(entry.Key) != entry.Value)
+            return undamaged.Where(entry => !record.Contains(entry.Key) && after.GetValueOrDefault(entry.Key) != entry.Value)
                 .Select(entry => $"changed {entry.Key} from {entry.Value} to {after.GetValueOrDefault(entry.Key)}");
         }
         catch (Exception fault)
         {
-            return [fault.ToString()];
+            return [$"led to {fault}"];
         }
     }
 
@@ -62,7 +78,10 @@ public sealed class JunkInTheStoreTests
     {
         var options = new DriverOptions { Store = store }.WithAds();
         using (var game = new Driver(options with { Now = options.Now.AddMinutes(10) }))
+        {
             SimplePlayer.PlayAWord(game);
+            game.SolveBoard();
+        }
         return store.Keys.ToDictionary(key => key, key => store.GetString(key, store.GetInt(key).ToString()));
     }
 

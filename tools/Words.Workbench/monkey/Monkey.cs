@@ -20,14 +20,16 @@ public sealed class Monkey(Driver game, int seed)
         (int Weight, Action Do)[] deeds =
         [
             (90, TapButton), (30, TapPart), (24, TapAnywhere), (20, DoubleClick), (20, TapTwoButtons), (12, Drag), (10, Back),
-            (8, TapThenBack), (24, SpellWord), (10, SpellLevel), (8, SkipClock), (4, SwitchAway), (2, Idle), (2, RestartGame),
+            (8, TapThenBack), (4, TapWithBack), (24, SpellWord), (10, SpellLevel), (8, SkipClock), (4, SwitchAway),
+            (2, Idle), (1, RestartGame),
         ];
-        var urn = deeds.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight)).ToList();
+        // Each seed has its own habits: one that never goes back gets deep into a topic, one that never spells runs out of time.
+        var urn = deeds.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight * Pick([0, 1, 1, 4]))).Append(TapButton).ToList();
         game.AfterFrame += CountFrame;
         for (float end = m_Frames + seconds / Driver.FRAME; m_Frames < end;)
         {
             Pick(urn)!();
-            game.Frames(m_Random.Next(Pick([3, 20, 60])));
+            game.Frames(1 + m_Random.Next(Pick([3, 20, 60])));
         }
         game.AfterFrame -= CountFrame;
     }
@@ -107,6 +109,20 @@ public sealed class Monkey(Driver game, int seed)
         TapButton();
         game.Frames(m_Random.Next(Pick([1, 15])));
         Back();
+    }
+
+    private void TapWithBack()
+    {
+        game.AfterFrame += PressBackAtRelease;
+        TapButton();
+        Note("back in the same frame");
+        game.AfterFrame -= PressBackAtRelease;
+    }
+
+    private void PressBackAtRelease()
+    {
+        if (game.Host.Input.WentDown)
+            game.Host.Input.PressBack();
     }
 
     private void SpellWord()

@@ -67,7 +67,8 @@ public sealed record MonkeyRun(string? Fault, int LevelsStarted = 0, int LevelsW
         var (inEea, advanced, ads) = ((seed & 1) != 0, (seed & 2) != 0, (seed & 4) != 0);
         string language = random.GetItems<string>([.. Language.AvailableLanguagesList], 1)[0];
         string region = inEea ? "DE" : random.GetItems(["US", "BR"], 1)[0];
-        var options = new DriverOptions { Seed = seed, Config = new DesktopConfig { Region = region, Language = language[..2], Ads = ads } };
+        var config = new DesktopConfig { Region = region, Language = language[..2], Ads = ads, Online = random.Next(5) > 0 };
+        var options = new DriverOptions { Seed = seed, Config = config };
         if (advanced)
             Advance(options.Returning().Store, language, random);
         return options;

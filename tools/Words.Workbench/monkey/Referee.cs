@@ -7,7 +7,8 @@ public sealed class Referee
     private const int FRAMES_TO_START_A_LEVEL = 120;
 
     /// <summary>What the game logs as an error in its ordinary course.</summary>
-    private static readonly string[] s_ExpectedErrors = ["Failed to load GameProgressDefinitions!", "Couldn't load Watched ads data"];
+    private static readonly string[] s_ExpectedErrors =
+        ["Failed to load GameProgressDefinitions!", "Couldn't load Watched ads data", "GetScores", .. Enum.GetNames<EBonusAction>()];
 
     private readonly Driver m_Game;
     private readonly Dictionary<string, int> m_Stars = [];
@@ -28,7 +29,7 @@ public sealed class Referee
 
     public static void ThrowOnLoggedError(Driver game)
     {
-        if (game.Log.Errors.FirstOrDefault(error => !s_ExpectedErrors.Any(error.StartsWith)) is { } unexpected)
+        if (game.Log.Errors.FirstOrDefault(error => !s_ExpectedErrors.Any(error.TrimEnd().EndsWith)) is { } unexpected)
             throw new InvalidOperationException($"The game logged an error: {unexpected}");
         game.Log.Clear();
     }

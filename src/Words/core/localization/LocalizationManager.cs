@@ -77,7 +77,10 @@ public sealed class LocalizationManager : Component
     {
         PerHost.Set(this);
         string saved = SaveManager.Instance.LoadString(LOCALIZATION_SAVE);
-        SwitchTo(ForcedLanguage?.ToString() ?? (saved.Length > 0 ? saved : Language.FromSystemLanguage(Host.Current.Platform.Device.Language)));
+        string code = Language.AvailableLanguagesList.Contains(saved)
+            ? saved
+            : Language.FromSystemLanguage(Host.Current.Platform.Device.Language);
+        SwitchTo(ForcedLanguage?.ToString() ?? code);
     }
 
     protected override void OnDestroy() => m_IsBeingDestroyed = true;

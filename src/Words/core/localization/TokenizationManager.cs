@@ -15,7 +15,7 @@ public sealed class TokenizationManager
 
     /// <summary>Known before <see cref="Initialize"/>, since the profile, which loads earlier, keeps records per language.</summary>
     public string CurrentLearnLanguage => m_CurrentLearnLanguage ??=
-        SaveManager.Instance.LoadString(LEARN_LANGUAGE_SAVE) is { Length: > 0 } saved
+        SaveManager.Instance.LoadString(LEARN_LANGUAGE_SAVE) is var saved && Language.AvailableLearnLanguagesList.Contains(saved)
             ? saved
             : LocalizationManager.Instance.CurrentLanguage;
 

@@ -84,6 +84,8 @@ public sealed class Host : IDisposable
         World.Run(Hook.EachFrame);
         Routines.Resume(endOfFrame: false);
         Tweens.Advance();
+        // Again for what this frame has shown, which would otherwise be drawn once before it could start its entrance.
+        World.RunFirstFrames();
         World.Run(Hook.LateFrame);
         Layout.Rebuild(World.Root);
         World.DestroyDue();

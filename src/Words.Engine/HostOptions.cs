@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Words.Engine;
 
-/// <summary>Everything that a <see cref="Host"/> takes from outside. The defaults touch nothing but memory and the content folder.</summary>
+/// <summary>
+/// Everything that a <see cref="Host"/> takes from outside. The defaults touch nothing but memory and the content folder.
+/// </summary>
 public sealed record HostOptions
 {
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

@@ -6,7 +6,9 @@ public static class Rng
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Host.Current.Random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> when that is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> when that is empty.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Host.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -30,7 +30,9 @@ public sealed class Animator : Component
         m_Playing?.Kill();
         State = trigger;
         StateEntered?.Invoke(trigger);
-        m_Playing = recipe();
+        // A listener may have set another trigger.
+        if (State == trigger)
+            m_Playing = recipe();
     }
 
     public void SetFloat(string name, float value) => m_Floats[name] = value;

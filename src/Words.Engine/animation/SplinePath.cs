@@ -5,7 +5,9 @@ public sealed class SplinePath(int pointCount) : Component
 {
     public Vector2[] Points { get; } = new Vector2[pointCount];
 
-    /// <summary>The world position at <paramref name="progress"/>, from 0 to 1. Each stretch between two points takes an equal share.</summary>
+    /// <summary>
+    /// The world position at <paramref name="progress"/>, from 0 to 1. Each stretch between two points takes an equal share.
+    /// </summary>
     public Vector2 Evaluate(float progress)
     {
         float along = Math.Clamp(progress, 0, 1) * (Points.Length - 1);

@@ -1,12 +1,16 @@
 namespace Words.Engine;
 
-internal enum Hook { Wake, Enable, FirstFrame, FixedStep, EachFrame, LateFrame, Disable, Destroy, Paused, Resumed, FocusGained, FocusLost, Quit }
+internal enum Hook
+{
+    Wake, Enable, FirstFrame, FixedStep, EachFrame, LateFrame, Disable, Destroy, Destroyed,
+    Paused, Resumed, FocusGained, FocusLost, Quit,
+}
 
 /// <summary>
 /// Behaviour on a <see cref="Engine.Node"/>. Its hooks run in this order:
 /// <see cref="Wake"/> once, when its tree is spawned, active or not, children before their parent;
 /// <see cref="OnEnable"/> and <see cref="OnDisable"/> at every change, parents first;
-/// <see cref="FirstFrame"/> once, before the first frame that it spends enabled;
+/// <see cref="FirstFrame"/> once, while enabled, before its other frame hooks and before it is drawn;
 /// <see cref="FixedStep"/>, <see cref="EachFrame"/> and <see cref="LateFrame"/> while enabled;
 /// <see cref="OnDestroy"/> once, at the end of the frame in which its node was destroyed.
 /// </summary>
@@ -14,8 +18,9 @@ public abstract class Component : IElement
 {
     private Node? m_Node;
     private bool m_Woken;
+    private bool m_Destroyed;
 
-    /// <summary>Raised right after <see cref="OnDestroy"/>.</summary>
+    /// <summary>Raised right after <see cref="OnDestroy"/>, even if that failed.</summary>
     public event Action? Destroyed;
 
     /// <summary>The node that carries it. A component that was not added to one gets a node of its own.</summary>
@@ -35,7 +40,7 @@ public abstract class Component : IElement
     public bool IsActiveAndEnabled { get; private set; }
 
     internal bool HadFirstFrame { get; private set; }
-    internal bool IsDestroyed { get; private set; }
+    internal bool AwaitsDestroy => m_Woken && !m_Destroyed;
     internal bool IsEnlisted { get; set; }
 
     /// <summary>Runs the steps up to their first wait, and the rest in later frames. Deactivating the node ends them for good.</summary>
@@ -100,7 +105,7 @@ public abstract class Component : IElement
 
     internal void SyncEnabled()
     {
-        bool enabled = m_Woken && Enabled && !IsDestroyed && Node.ActiveInHierarchy;
+        bool enabled = m_Woken && Enabled && !m_Destroyed && Node.ActiveInHierarchy;
         if (enabled == IsActiveAndEnabled)
             return;
         IsActiveAndEnabled = enabled;
@@ -113,10 +118,11 @@ public abstract class Component : IElement
 
     internal void DestroyOnce()
     {
-        if (IsDestroyed)
+        if (m_Destroyed)
             return;
-        IsDestroyed = true;
+        m_Destroyed = true;
         Run(Hook.Destroy);
+        Run(Hook.Destroyed);
     }
 
     internal void Run(Hook hook)
@@ -143,10 +149,8 @@ public abstract class Component : IElement
             case Hook.Paused or Hook.Resumed: OnAppPause(hook == Hook.Paused); break;
             case Hook.FocusGained or Hook.FocusLost: OnAppFocus(hook == Hook.FocusGained); break;
             case Hook.Quit: OnAppQuit(); break;
-            case Hook.Destroy:
-                OnDestroy();
-                Destroyed?.Invoke();
-                break;
+            case Hook.Destroy: OnDestroy(); break;
+            case Hook.Destroyed: Destroyed?.Invoke(); break;
             case Hook.FirstFrame:
                 HadFirstFrame = true;
                 FirstFrame();

@@ -8,6 +8,7 @@ public sealed partial class Node(string name = "") : IElement
 {
     private readonly List<Node> m_Children = [];
     private readonly List<Component> m_Components = [];
+    private bool m_IsDying;
 
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
@@ -85,6 +86,8 @@ public sealed partial class Node(string name = "") : IElement
     /// <summary>Makes it the last child of <paramref name="parent"/>. An inert node first comes alive if the parent is.</summary>
     public void SetParent(Node parent, bool keepWorldPosition = false)
     {
+        if (IsDestroyed)
+            return;
         if (Host is null && parent.Host is not null)
             ComeAlive(parent.Host);
         var world = WorldPosition;
@@ -135,14 +138,18 @@ public sealed partial class Node(string name = "") : IElement
         ComeAlive(parent.Host!);
     }
 
+    // The hooks may show it again, hang new nodes on it or take nodes away, so the tree is read anew until nothing is left to tell.
     internal void DestroyNow()
     {
-        if (IsDestroyed)
+        if (m_IsDying || IsDestroyed)
             return;
+        m_IsDying = true;
         SetActive(false);
-        var nodes = Tree();
-        foreach (var component in nodes.Where(node => node.Host is not null).SelectMany(node => node.m_Components).ToList())
-            component.DestroyOnce();
+        while (FindAll<Component>().Where(component => component.AwaitsDestroy).ToList() is { Count: > 0 } left)
+        {
+            foreach (var component in left.Where(component => component.Node.IsUnder(this)))
+                component.DestroyOnce();
+        }
         foreach (var node in Tree())
             node.IsDestroyed = true;
         Parent?.m_Children.Remove(this);
@@ -162,7 +169,7 @@ public sealed partial class Node(string name = "") : IElement
         }
     }
 
-    private bool ShouldBeActive => ActiveSelf && Host is not null && !IsDestroyed && Parent?.ActiveInHierarchy != false;
+    private bool ShouldBeActive => ActiveSelf && Host is not null && !m_IsDying && !IsDestroyed && Parent?.ActiveInHierarchy != false;
 
     private void RefreshActive()
     {

@@ -30,7 +30,8 @@ public static class Placement
     public static T Right<T>(this T element, float gap = 0) where T : IElement => element.Dock(0, 1, -gap);
 
     /// <summary>Stretches it over the parent, less a margin all round.</summary>
-    public static T Fill<T>(this T element, float margin = 0) where T : IElement => element.FillWidth(margin, margin).FillHeight(margin, margin);
+    public static T Fill<T>(this T element, float margin = 0) where T : IElement =>
+        element.FillWidth(margin, margin).FillHeight(margin, margin);
 
     public static T FillWidth<T>(this T element, float left = 0, float right = 0) where T : IElement => element.Stretch(0, left, right);
 

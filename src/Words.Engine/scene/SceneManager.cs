@@ -7,8 +7,14 @@ public sealed class SceneOperation(Action work)
 
     internal void Finish()
     {
-        work();
-        IsDone = true;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            IsDone = true;
+        }
     }
 }
 
@@ -33,7 +39,9 @@ public sealed class SceneManager
 
     public bool IsLoaded(string name) => m_Loaded.ContainsKey(name);
 
-    /// <summary>Loads a scene in place of all others, or beside them. Null, with an error in the log, when there is no such scene.</summary>
+    /// <summary>
+    /// Loads a scene in place of all others, or beside them. Null, with an error in the log, when there is no such scene.
+    /// </summary>
     public SceneOperation? Load(string name, bool additive = false)
     {
         if (m_Host.Resources.Templates.Contains(SceneAttribute.FOLDER + name))

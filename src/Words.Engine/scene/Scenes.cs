@@ -22,7 +22,8 @@ public static class Scenes
     }
 
     /// <summary>The components of that type on all active nodes. It walks every tree: not for each frame.</summary>
-    public static IEnumerable<T> FindAll<T>() where T : Component => Host.Current.World.Root.FindAll<T>().Where(found => found.Node.ActiveInHierarchy);
+    public static IEnumerable<T> FindAll<T>() where T : Component =>
+        Host.Current.World.Root.FindAll<T>().Where(found => found.Node.ActiveInHierarchy);
 
     public static T? Find<T>() where T : Component => FindAll<T>().FirstOrDefault();
 }

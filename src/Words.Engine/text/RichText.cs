@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Words.Engine;
 
-internal readonly record struct TextStyle(FontWeight Weight, float Scale = 1, Color? Color = null, string? Link = null, bool Underlined = false);
+internal readonly record struct TextStyle(
+    FontWeight Weight, float Scale = 1, Color? Color = null, string? Link = null, bool Underlined = false);
 
 /// <summary>A character or an inline sprite. Its width is in ems of the label's font size.</summary>
 internal readonly record struct Letter(char Character, TextStyle Style, ushort Glyph, float Width, Sprite? Sprite = null);
@@ -34,12 +35,14 @@ internal static partial class RichText
     {
         var style = styles.Peek();
         if (name == "sprite")
-            letters.Add(new Letter(SPRITE_CHARACTER, style, 0, SPRITE_WIDTH * style.Scale, Sprite.Find(value) ?? Sprite.Find("Art/Icons/" + value)));
+            letters.Add(new Letter(SPRITE_CHARACTER, style, 0, SPRITE_WIDTH * style.Scale, FindSprite(value)));
         else if (name[0] != '/')
             styles.Push(Restyle(style, name, value));
         else if (styles.Count > 1)
             styles.Pop();
     }
+
+    private static Sprite? FindSprite(string path) => Sprite.Find(path) ?? Sprite.Find("Art/Icons/" + path);
 
     private static TextStyle Restyle(TextStyle style, string name, string value) => name switch
     {
@@ -47,7 +50,8 @@ internal static partial class RichText
         "u" => style with { Underlined = true },
         "link" => style with { Link = value },
         "color" when Color.TryParse(value, out var color) => style with { Color = color },
-        "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float percent) => style with { Scale = percent / 100 },
+        "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float percent) =>
+            style with { Scale = percent / 100 },
         _ => style,
     };
 

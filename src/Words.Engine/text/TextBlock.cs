@@ -20,7 +20,7 @@ internal sealed class TextBlock : IDisposable
         var lines = Break(format);
         while (FontSize > SMALLEST && (lines.Width * FontSize > format.Box.X + SLACK || lines.Height * FontSize > format.Box.Y + SLACK))
         {
-            FontSize = FontSize > Label.SMALLEST_READABLE ? Math.Max(Label.SMALLEST_READABLE, FontSize * SHRINK_STEP) : FontSize * SHRINK_STEP;
+            FontSize = Math.Max(FontSize * SHRINK_STEP, FontSize > Label.SMALLEST_READABLE ? Label.SMALLEST_READABLE : 0);
             lines = Break(format);
         }
         Place(lines, format);
@@ -28,7 +28,8 @@ internal sealed class TextBlock : IDisposable
 
     public float FontSize { get; }
 
-    public Rect BoxOf(int index) => new(m_Origins[index].X, m_Origins[index].Y - 0.25f * FontSize, m_Letters[index].Width * FontSize, TextLines.LINE_HEIGHT * FontSize);
+    public Rect BoxOf(int index) => new(
+        m_Origins[index].X, m_Origins[index].Y - 0.25f * FontSize, m_Letters[index].Width * FontSize, TextLines.LINE_HEIGHT * FontSize);
 
     public void Draw(Painter painter, Vector2 center, Color color, int visibleLetters)
     {
@@ -41,7 +42,7 @@ internal sealed class TextBlock : IDisposable
             else if (letter.Sprite is { } sprite)
                 painter.Sprite(sprite, SpriteBox(letter, origin).Fit(sprite.Size), Color.White.WithAlpha(color.A));
             if (letter.Style.Underlined)
-                painter.Rectangle(new Rect(origin.X, origin.Y - 0.18f * FontSize, BoxOf(end - 1).Right - m_Origins[start].X, 0.06f * FontSize), ink);
+                painter.Rectangle(Underline(origin, BoxOf(end - 1).Right - m_Origins[start].X), ink);
         }
     }
 
@@ -67,8 +68,10 @@ internal sealed class TextBlock : IDisposable
         }
     }
 
-    private Rect SpriteBox(Letter letter, Vector2 origin) =>
-        Rect.Around(origin + new Vector2(letter.Width, Fonts.CAP_HEIGHT * letter.Style.Scale) * FontSize / 2, new Vector2(letter.Width * FontSize));
+    private Rect Underline(Vector2 origin, float width) => new(origin.X, origin.Y - 0.18f * FontSize, width, 0.06f * FontSize);
+
+    private Rect SpriteBox(Letter letter, Vector2 origin) => Rect.Around(
+        origin + new Vector2(letter.Width, Fonts.CAP_HEIGHT * letter.Style.Scale) * FontSize / 2, new Vector2(letter.Width * FontSize));
 
     /// <summary>The first letters, as stretches of one style on one line.</summary>
     private List<(int Start, int End, SKTextBlob? Blob)> Runs(int length)
@@ -88,14 +91,16 @@ internal sealed class TextBlock : IDisposable
     }
 
     private bool SameRun(int a, int b) =>
-        m_Letters[a].Style == m_Letters[b].Style && m_Origins[a].Y == m_Origins[b].Y && m_Letters[a].Sprite is null && m_Letters[b].Sprite is null;
+        m_Letters[a].Style == m_Letters[b].Style && m_Origins[a].Y == m_Origins[b].Y
+        && m_Letters[a].Sprite is null && m_Letters[b].Sprite is null;
 
     private SKTextBlob? Blob(int start, int end)
     {
         var style = m_Letters[start].Style;
         using var font = Fonts.At(style.Weight, FontSize * style.Scale);
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([.. m_Letters[start..end].Select(letter => letter.Glyph)], font, [.. m_Origins[start..end].Select(at => new SKPoint(at.X, -at.Y))]);
+        SKPoint[] origins = [.. m_Origins[start..end].Select(at => new SKPoint(at.X, -at.Y))];
+        builder.AddPositionedRun([.. m_Letters[start..end].Select(letter => letter.Glyph)], font, origins);
         return builder.Build();
     }
 }

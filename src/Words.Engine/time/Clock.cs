@@ -14,6 +14,6 @@ public static class Clock
     /// <summary>The time in the host's zone, with an unspecified kind.</summary>
     public static DateTime Now => ToLocal(UtcNow);
 
-    public static DateTime ToLocal(DateTime utc) =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Host.Current.Clock.Zone), DateTimeKind.Unspecified);
+    public static DateTime ToLocal(DateTime utc) => DateTime.SpecifyKind(
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Host.Current.Clock.Zone), DateTimeKind.Unspecified);
 }

@@ -26,7 +26,8 @@ public sealed class Routine
     {
         if (!IsRunning || m_Wait.AtEndOfFrame != endOfFrame)
             return false;
-        return endOfFrame || (time.FrameCount > m_SuspendedInFrame && Now(time) >= m_DueAt - TOLERANCE && m_Wait.Condition?.Invoke() != false);
+        return endOfFrame
+            || (time.FrameCount > m_SuspendedInFrame && Now(time) >= m_DueAt - TOLERANCE && m_Wait.Condition?.Invoke() != false);
     }
 
     internal void Step(FrameTime time)

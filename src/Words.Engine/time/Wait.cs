@@ -1,6 +1,8 @@
 namespace Words.Engine;
 
-/// <summary>What a routine yields to say when it goes on. It holds no state, so it may be shared. Every wait lasts at least a frame.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. It may be shared. All but <see cref="EndOfFrame"/> last at least a frame.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

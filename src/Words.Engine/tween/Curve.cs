@@ -1,6 +1,8 @@
 namespace Words.Engine;
 
-/// <summary>A smooth curve through keys given in time order. It holds its end values beyond them; without keys it is the line y = x.</summary>
+/// <summary>
+/// A smooth curve through keys given in time order. It holds its end values beyond them; without keys it is the line y = x.
+/// </summary>
 public sealed class Curve(params Curve.Key[] keys)
 {
     public static Curve Linear { get; } = new(new Key(0, 0, 1), new Key(1, 1, 1));

@@ -1,6 +1,8 @@
 namespace Words.Engine;
 
-/// <summary>Tweens on one timeline, played, looped and killed as one. It runs forward only. Add the steps first, then the settings.</summary>
+/// <summary>
+/// Tweens on one timeline, played, looped and killed as one. It runs forward only. Add the steps first, then the settings.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> m_Steps = [];

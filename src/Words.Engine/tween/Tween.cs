@@ -113,8 +113,7 @@ public abstract class Tween
 
     internal void Advance(FrameTime time)
     {
-        if (m_Target is not null && !m_Target.IsAlive())
-            Kill();
+        EndWithTarget();
         if (!IsPlaying)
             return;
         float delta = m_Unscaled ? time.UnscaledDelta : time.Delta;
@@ -127,6 +126,7 @@ public abstract class Tween
     /// <summary>Moves forward to a time that counts from before the delay.</summary>
     internal void Seek(double time)
     {
+        EndWithTarget();
         if (!IsActive || IsComplete)
             return;
         bool ends = time >= Length - TOLERANCE;
@@ -140,7 +140,7 @@ public abstract class Tween
             Begin();
         }
         Show(ends);
-        if (!ends || !IsActive)
+        if (!ends || !IsActive || IsComplete)
             return;
         (IsComplete, IsPlaying, IsActive) = (true, false, m_Kept || IsInSequence);
         m_OnComplete?.Invoke();
@@ -166,6 +166,12 @@ public abstract class Tween
     {
         T start = end;
         return new ValueTween(target, duration, () => start = get(), t => set(lerp(start, end, t)));
+    }
+
+    private void EndWithTarget()
+    {
+        if (m_Target is not null && !m_Target.IsAlive())
+            Kill();
     }
 
     private void StepBack(float delta)

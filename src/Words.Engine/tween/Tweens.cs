@@ -7,9 +7,11 @@ public static class Tweens
     public static Tween TweenPosition(this IElement e, Vector2 to, float duration) =>
         Tween.To(e, () => e.Node.Position, value => e.Node.Position = value, to, duration);
 
-    public static Tween TweenX(this IElement e, float to, float duration) => Tween.To(e, () => e.Node.X, value => e.Node.X = value, to, duration);
+    public static Tween TweenX(this IElement e, float to, float duration) =>
+        Tween.To(e, () => e.Node.X, value => e.Node.X = value, to, duration);
 
-    public static Tween TweenY(this IElement e, float to, float duration) => Tween.To(e, () => e.Node.Y, value => e.Node.Y = value, to, duration);
+    public static Tween TweenY(this IElement e, float to, float duration) =>
+        Tween.To(e, () => e.Node.Y, value => e.Node.Y = value, to, duration);
 
     public static Tween TweenWorldPosition(this IElement e, Vector2 to, float duration) =>
         Tween.To(e, () => e.Node.WorldPosition, value => e.Node.WorldPosition = value, to, duration);
@@ -46,7 +48,7 @@ public static class Tweens
         Excursion(e, () => e.Node.Position, value => e.Node.Position = value, duration, t => amount * Swing(t, bounces));
 
     public static Tween PunchRotation(this IElement e, float degrees, float duration, int bounces = 0) =>
-        Excursion(e, () => new Vector2(e.Node.Rotation), value => e.Node.Rotation = value.X, duration, t => new(degrees * Swing(t, bounces)));
+        Excursion(e, () => new(e.Node.Rotation), value => e.Node.Rotation = value.X, duration, t => new(degrees * Swing(t, bounces)));
 
     /// <summary>Trembles by up to <paramref name="strength"/> on each axis, dying down to where it began.</summary>
     public static Tween Shake(this IElement e, Vector2 strength, float duration) =>

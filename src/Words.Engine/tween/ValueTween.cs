@@ -1,6 +1,7 @@
 namespace Words.Engine;
 
-internal sealed class ValueTween(IElement? target, float duration, Action? readStart, Action<float>? apply) : Tween(target, duration, Ease.OutQuad)
+internal sealed class ValueTween(IElement? target, float duration, Action? readStart, Action<float>? apply)
+    : Tween(target, duration, Ease.OutQuad)
 {
     private protected override void Begin() => readStart?.Invoke();
 

@@ -14,7 +14,8 @@ public sealed class Group : Component
     /// <summary>The product of the alphas of all groups on the node and above it.</summary>
     public static float AlphaOf(Node? node) => node is null ? 1 : (node.Get<Group>()?.Alpha ?? 1) * AlphaOf(node.Parent);
 
-    internal static bool IsInteractable(Node? node) => node is null || (node.Get<Group>()?.Interactable != false && IsInteractable(node.Parent));
+    internal static bool IsInteractable(Node? node) =>
+        node is null || (node.Get<Group>()?.Interactable != false && IsInteractable(node.Parent));
 
     internal static bool Blocks(Node? node) => node is null || (node.Get<Group>()?.BlocksInput != false && Blocks(node.Parent));
 }

@@ -106,6 +106,37 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void What_is_shown_during_a_frame_has_its_first_frame_before_it_is_drawn()
+    {
+        Tween.Call(null, 0, () => Scenes.Spawn(new Probe("late", Calls)));
+        Frame();
+        AssertCalls("late wake", "late enable", "late first");
+    }
+
+    [Fact]
+    public void A_destroy_hook_cannot_revive_its_tree_and_may_take_nodes_out_of_it_or_add_some()
+    {
+        var (child, saved) = (new Probe("child", Calls), new Probe("saved", Calls));
+        var parent = Scenes.Spawn(new Group().Holding(child, saved));
+        parent.Destroyed += () =>
+        {
+            parent.Node.SetActive(true);
+            saved.Node.SetParent(Scenes.Persistent);
+            parent.Holding(new Probe("added", Calls).Hidden());
+        };
+        Frame();
+        Calls.Clear();
+
+        parent.Node.Destroy();
+        Frame();
+
+        AssertCalls("child disable", "saved disable", "saved enable", "added wake", "child destroy", "added destroy");
+        Assert.Equal((false, true), (child.IsActiveAndEnabled, saved.IsActiveAndEnabled));
+        child.Node.SetParent(saved.Node);
+        Assert.Empty(saved.Node.Children);
+    }
+
+    [Fact]
     public void Two_games_side_by_side_share_nothing()
     {
         using var first = Driver.OnStage();

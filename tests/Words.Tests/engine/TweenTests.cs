@@ -82,6 +82,34 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_step_ends_quietly_with_its_own_target_and_its_sequence_goes_on()
+    {
+        Tween.Sequence().Append(m_Node.TweenX(10, 1).OnComplete(() => Calls.Add("step"))).AppendCallback(() => Calls.Add("end"));
+        m_Node.Destroy();
+        Run(1.1f);
+        AssertCalls("end");
+    }
+
+    [Fact]
+    public void A_kept_tween_that_completes_itself_calls_back_once()
+    {
+        var sequence = Tween.Sequence();
+        sequence.AppendCallback(sequence.Complete).Kept().OnComplete(() => Calls.Add("done"));
+        Frame();
+        AssertCalls("done");
+    }
+
+    [Fact]
+    public void A_trigger_set_on_entering_a_state_replaces_that_state()
+    {
+        var animator = m_Node.Add(new Animator()).On("A", () => m_Node.TweenX(10, 1)).On("B", () => m_Node.TweenY(10, 1));
+        animator.StateEntered += state => animator.SetTrigger(state == "A" ? "B" : "");
+        animator.SetTrigger("A");
+        Run(1);
+        Assert.Equal(new Vector2(0, 10), m_Node.Position);
+    }
+
+    [Fact]
     public void A_looped_sequence_plays_its_steps_in_turn_each_time()
     {
         Tween.Sequence(m_Node).Append(m_Node.TweenX(10, 0.5f)).Join(m_Node.TweenY(4, 0.25f)).AppendCallback(() => Calls.Add($"{m_Node.X} {m_Node.Y}"))

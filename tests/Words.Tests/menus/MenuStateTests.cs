@@ -3,7 +3,7 @@ namespace Words.Tests;
 public sealed class MenuStateTests
 {
     private static FiniteStateMachine AppStates => ApplicationFlowController.Instance.StateMachine;
-    private static FiniteStateMachine Menus => ((AppMainHubState)AppStates.FindState((int)ApplicationStateId.MainHub)!).MenuStateMachine;
+    private static FiniteStateMachine Menus => ((AppMainHubState)AppStates.FindState((int)ApplicationStateId.MainHub)!).MenuStateMachinePublic;
     private static MenuStateId? Current => (MenuStateId?)Menus.CurrentState?.StateId;
 
     [Theory]

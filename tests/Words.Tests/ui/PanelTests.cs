@@ -79,6 +79,24 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_started_by_an_interrupted_one_does_not_run_beside_the_new_one()
+    {
+        Panels.BlackScreenFadeInOut(() => m_Calls.Add("dark"), () => m_Calls.Add("clear"));
+        Panels.BlackScreenFadeIn(() => m_Calls.Add("dark again"));
+        Assert.Equal(["dark", "clear"], m_Calls);
+    }
+
+    [Fact]
+    public void A_popup_dismissed_while_it_opens_still_closes()
+    {
+        var popup = Panels.CreatePanel<UIBasePopup>(PanelID.Credits);
+        popup.Node.Find<PopupAnimation>()!.OpenAnimation();
+        popup.Dismiss();
+        m_Game.Wait(1);
+        Assert.False(popup.IsAlive());
+    }
+
+    [Fact]
     public void A_label_follows_the_language_and_the_driver_refuses_a_key_without_a_text()
     {
         var label = Kit.Text("simple_yes");

@@ -116,6 +116,29 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([.. Enumerable.Repeat("0", reports), .. Enumerable.Repeat("100", reports)], m_Calls);
     }
 
+    [Fact]
+    public void A_number_hidden_while_it_counts_comes_back_with_its_goal()
+    {
+        var number = Scenes.Spawn(UINumberLabel.On(Kit.Text()));
+        number.ChangeValue(0, 100);
+        m_Game.Wait(0.5f);
+        number.Node.SetActive(false);
+        Assert.Equal("100", number.Text.Text);
+    }
+
+    [Fact]
+    public void A_dropdown_slide_overshoots_and_calls_back_when_a_newer_one_cuts_it_short()
+    {
+        var slide = Scenes.Spawn(new DropdownAnimation().At(0, 708));
+        slide.AnimateDown(instant: false, () => m_Calls.Add("down"));
+        m_Game.Wait(0.3f);
+        Assert.InRange(slide.Node.Y, 715, 725);
+
+        slide.AnimateUp(instant: true, () => m_Calls.Add("up"));
+        Assert.Equal(["down", "up"], m_Calls);
+        Assert.Equal(708, slide.Node.Y);
+    }
+
     [Theory]
     [InlineData(1080, 2340, 1, "0.0000 0.0897 1.0000 0.8205")]
     [InlineData(1536, 2048, 0.5f, "0.3125 0.2500 0.3750 0.5000")]

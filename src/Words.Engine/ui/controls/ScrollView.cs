@@ -18,7 +18,9 @@ public sealed class ScrollView : Control, IPressHandler, IDragHandler, IWheelHan
     public ScrollView(IElement content, Axis axis = Axis.Vertical)
     {
         m_Axis = (int)axis;
-        Content = axis == Axis.Vertical ? content.Node.Pivoted(0.5f, 1).FillWidth().Top() : content.Node.Pivoted(0, 0.5f).FillHeight().Left();
+        Content = axis == Axis.Vertical
+            ? content.Node.Pivoted(0.5f, 1).FillWidth().Top()
+            : content.Node.Pivoted(0, 0.5f).FillHeight().Left();
         this.With(new Clip()).Holding(Content);
     }
 

@@ -1,6 +1,8 @@
 namespace Words.Engine;
 
-/// <summary>A row, left to right, or a column, top to bottom. A label that <see cref="Label.Hugs"/> gets as much room as its text needs.</summary>
+/// <summary>
+/// A row, left to right, or a column, top to bottom. A label that <see cref="Label.Hugs"/> gets as much room as its text needs.
+/// </summary>
 public sealed class Stack(Axis axis) : Layout
 {
     private readonly int m_Along = (int)axis;

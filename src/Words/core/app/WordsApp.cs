@@ -94,6 +94,16 @@ public sealed class WordsApp
         AdsManager.Instance.UnInitialize();
     }
 
+    /// <summary>The social SDK has finished starting, or has failed to.</summary>
+    public static void InitCallback()
+    {
+        var social = Host.Current.Platform.Social;
+        if (social.IsInitialized)
+            social.ActivateApp();
+        else
+            Log.Info("Failed to initialize the social SDK");
+    }
+
     private static void StartSocialSdk()
     {
         var social = Host.Current.Platform.Social;
@@ -101,14 +111,5 @@ public sealed class WordsApp
             social.ActivateApp();
         else
             social.Initialize(InitCallback, gameShown => Time.Scale = gameShown ? 1 : 0);
-    }
-
-    private static void InitCallback()
-    {
-        var social = Host.Current.Platform.Social;
-        if (social.IsInitialized)
-            social.ActivateApp();
-        else
-            Log.Info("Failed to initialize the social SDK");
     }
 }

@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace ZQTools;
 
 /// <summary>Turns keys into texts of the interface language. A key that has no text reads as "[key]".</summary>
 public sealed class LocalizationManager : Component
 {
+    public const string MISSING_LOCALIZATION_FORMAT = "[{0}]";
     public const string LOCALIZATION_SAVE = "localization";
     public const string TABLES_FOLDER = "Localization";
 
@@ -32,7 +35,7 @@ public sealed class LocalizationManager : Component
     /// <summary>A language to start in, whatever the saved one and the system's.</summary>
     public ELanguage? ForcedLanguage { get; init; }
 
-    public static string MissingText(string key) => $"[{key}]";
+    public static string MissingText(string key) => string.Format(CultureInfo.InvariantCulture, MISSING_LOCALIZATION_FORMAT, key);
 
     public string GetLocalizedText(string key)
     {

@@ -20,7 +20,7 @@ public sealed class AnalyticsManager_TimeMaster
     public void Initialize()
     {
         m_ApplicationStates = ApplicationFlowController.Instance?.StateMachine;
-        m_MenuStates = (m_ApplicationStates?.FindState((int)ApplicationStateId.MainHub) as AppMainHubState)?.MenuStateMachine;
+        m_MenuStates = (m_ApplicationStates?.FindState((int)ApplicationStateId.MainHub) as AppMainHubState)?.MenuStateMachinePublic;
         m_ApplicationStates?.OnStateChanged.AddListener(HandleApplicationStateId);
         m_MenuStates?.OnStateChanged.AddListener(HandleMenuStateId);
     }

@@ -5,6 +5,9 @@ public static class UIColorRegistry
     public static readonly Color LOSE_RESOURCE_COLOR = GetColor("A52C22FF");
     public static readonly Color GAIN_RESOURCE_COLOR = GetColor("27A522FF");
     public static readonly Color UNVISIBLE_COLOR = GetColor("FFFFFF00");
+    public static readonly Color LIGHT_BLUE_COLOR = GetColor("81E5F1FF");
+    public static readonly Color VELTRIUM_COLOR = GetColor("8200B4FF");
+    public static readonly Color ENERGY_COLOR = GetColor("216778FF");
 
     /// <summary>Reads eight hexadecimal digits: red, green, blue, alpha.</summary>
     public static Color GetColor(string hex) => Color.Parse(hex.PadLeft(8, '0'));

@@ -11,12 +11,18 @@ public sealed class UiIlluminationEffectPanel : UIPanel
     /// <summary>In fractions of the screen, from its bottom left.</summary>
     public Vector2 VfxTargetPosition { get; set; } = new(0.5f);
 
-    public void SetPosition(Vector2 position) => m_VfxEffect.Position = (position - new Vector2(0.5f)) * Screen.Size;
+    /// <param name="correctAspect">Spreads the height over a panel that has been fitted to another shape than the screen's.</param>
+    public void SetPosition(Vector2 position, bool correctAspect)
+    {
+        m_VfxEffect.Position = (position - new Vector2(0.5f)) * Screen.Size;
+        if (correctAspect)
+            m_VfxEffect.Y *= Node.Height / Node.Width / (Screen.Size.Y / Screen.Size.X);
+    }
 
     protected override void FirstFrame()
     {
         this.Listen(m_CloseButton.OnClick, Close);
-        SetPosition(VfxTargetPosition);
+        SetPosition(VfxTargetPosition, correctAspect: true);
         After(AUTO_DESTROY_TIME, Close);
     }
 

@@ -8,18 +8,23 @@ public static partial class Kit
     private const float BUTTON_RADIUS = 56;
 
     /// <summary>A slab with a label, and a glyph after the label if one is named.</summary>
-    public static UIButton Button(string name, string key = "", Tone? tone = null, float width = 740, float height = 140, string? glyph = null)
+    public static UIButton Button(
+        string name, string key = "", Tone? tone = null, float width = 740, float height = 140, string? glyph = null)
     {
         var ink = (tone ?? Palette.Card).Ink;
         float size = height >= 160 ? TextSize.HEADING : height >= 120 ? TextSize.BUTTON : TextSize.BODY;
-        var row = Row(width - height * 0.4f, height - 16, spacing: size * 0.45f).Holding(Text(key, size, ink).Sized(width, height - 16).Hugging());
+        var row = Row(width - height * 0.4f, height - 16, spacing: size * 0.45f)
+            .Holding(Text(key, size, ink).Sized(width, height - 16).Hugging());
         if (glyph is not null)
             row.Holding(Glyph(glyph, size * 1.15f, ink));
         return Pressable(new UIButton(), name, width, height, tone, Math.Min(BUTTON_RADIUS, height * 0.38f), row);
     }
 
-    public static UIButton IconButton(string name, string glyph, Tone? tone = null, float size = ICON_BUTTON, Color? color = null) =>
-        Pressable(new UIButton(), name, size, size, tone ?? Palette.Quiet, size * 0.36f, Glyph(glyph, size * 0.58f, color ?? (tone ?? Palette.Quiet).Ink));
+    public static UIButton IconButton(string name, string glyph, Tone? tone = null, float size = ICON_BUTTON, Color? color = null)
+    {
+        var slab = tone ?? Palette.Quiet;
+        return Pressable(new UIButton(), name, size, size, slab, size * 0.36f, Glyph(glyph, size * 0.58f, color ?? slab.Ink));
+    }
 
     /// <summary>The cross in the corner of a popup's frame, placed already.</summary>
     public static UIButton CloseButton() => IconButton("Close", "close", size: 88).Top(28).Right(28);
@@ -32,7 +37,8 @@ public static partial class Kit
         Pressable(new UIButton(), name, width, height, tone, CARD_RADIUS, content);
 
     /// <summary>Gives any kind of button a slab that sinks when pressed and carries the content with it.</summary>
-    public static T Pressable<T>(T button, string name, float width, float height, Tone? tone, float radius, params IEnumerable<IElement> content)
+    public static T Pressable<T>(
+        T button, string name, float width, float height, Tone? tone, float radius, params IEnumerable<IElement> content)
         where T : UIButton =>
         Clickable(button, name, width, height).With(new ButtonFace(button, tone ?? Palette.Card, radius, content));
 

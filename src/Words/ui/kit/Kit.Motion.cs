@@ -6,10 +6,11 @@ public static partial class Kit
     public static T PopsIn<T>(this T element, float delay = 0) where T : IElement => element.With(new Entrance { Delay = delay });
 
     /// <summary>Makes a placed element slide to its place from an offset, and hands out the animator that can send it back.</summary>
-    public static T SlidesIn<T>(this T element, float fromX, float fromY, out UITweenAnimator animator, float time = 0.35f) where T : IElement
+    public static T SlidesIn<T>(this T element, float fromX, float fromY, out UITweenAnimator animator, float time = 0.35f)
+        where T : IElement
     {
         var node = element.Node;
-        animator = new UITweenAnimator { TargetPosition = node.Position, TweenTime = time, TweenHorizontal = fromX != 0, TweenVertical = fromY != 0 };
+        animator = new() { TargetPosition = node.Position, TweenTime = time, TweenHorizontal = fromX != 0, TweenVertical = fromY != 0 };
         animator.InitPosition = node.Position += new Vector2(fromX, fromY);
         return element.With(animator);
     }

@@ -21,7 +21,8 @@ public static partial class Kit
     public static Sky Sky(bool blocksInput = true) => new Sky { BlocksInput = blocksInput }.Fill();
 
     /// <summary>Dims what lies beneath a popup and stops its clicks.</summary>
-    public static Box Scrim() => new Box { Color = Palette.Scrim, BlocksInput = true }.Named("Scrim").Fill().With(new Entrance { Scale = 1 });
+    public static Box Scrim() =>
+        new Box { Color = Palette.Scrim, BlocksInput = true }.Named("Scrim").Fill().With(new Entrance { Scale = 1 });
 
     /// <summary>An invisible rectangle that stops clicks.</summary>
     public static Box Blocker() => new Box { Color = Color.Clear, BlocksInput = true }.Fill();
@@ -34,7 +35,8 @@ public static partial class Kit
         new Box { Radius = radius, EdgeDepth = EDGE }.Toned(tone ?? Palette.Card).Sized(width, height);
 
     /// <summary>A flat, dark recess.</summary>
-    public static Box Well(float width, float height, float radius = CARD_RADIUS) => new Box { Color = Palette.Deep, Radius = radius }.Sized(width, height);
+    public static Box Well(float width, float height, float radius = CARD_RADIUS) =>
+        new Box { Color = Palette.Deep, Radius = radius }.Sized(width, height);
 
     public static Box Pill(float width, float height = 96, Color? color = null) =>
         new Box { Color = color ?? Palette.Deep, Radius = Box.ROUND }.Sized(width, height);
@@ -46,7 +48,8 @@ public static partial class Kit
     }
 
     /// <summary>A popup's frame. Give it <see cref="PopupAnimator"/> and a <see cref="PopupAnimation"/> to make it pop.</summary>
-    public static Box Popup(float width, float height) => Slab(width, height, radius: POPUP_RADIUS).Named("Frame").Set(frame => frame.BlocksInput = true);
+    public static Box Popup(float width, float height) =>
+        Slab(width, height, radius: POPUP_RADIUS).Named("Frame").Set(frame => frame.BlocksInput = true);
 
     /// <summary>Plays "Open", "Close" and "Idle" on the node that it is added to.</summary>
     public static Animator PopupAnimator()
@@ -71,5 +74,6 @@ public static partial class Kit
     public static Image Effect(string name, float size, Color color) => Picture(Art.Effect(name), size).Set(effect => effect.Color = color);
 
     /// <summary>The owl in a pose of Art/Owl. Its feet stand on the bottom of its square.</summary>
-    public static Image Owl(float size, string pose = "idle") => Picture(Art.Owl(pose), size).Pivoted(0.5f, 0).At(0, -size / 2).With(new OwlIdle());
+    public static Image Owl(float size, string pose = "idle") =>
+        Picture(Art.Owl(pose), size).Pivoted(0.5f, 0).At(0, -size / 2).With(new OwlIdle());
 }

@@ -11,6 +11,7 @@ public sealed class UINumberLabel : Component
     private string? m_TextFormatting;
     private Routine? m_NumChangeRoutine;
     private int m_CurrentValue;
+    private int m_Goal;
 
     public Event OnAnimationComplete { get; } = new();
 
@@ -43,7 +44,7 @@ public sealed class UINumberLabel : Component
     {
         StopCounting();
         if (Node.ActiveInHierarchy)
-            m_NumChangeRoutine = StartRoutine(Count(prevValue, newValue));
+            m_NumChangeRoutine = StartRoutine(Count(prevValue, m_Goal = newValue));
         else
             Show(newValue);
     }
@@ -67,6 +68,13 @@ public sealed class UINumberLabel : Component
     public void SetTextFormatting(string? format) => m_TextFormatting = format;
 
     public void StopCounting() => this.KillCoroutine(ref m_NumChangeRoutine);
+
+    // Hiding ends the count, which must not leave an amount that was never true.
+    protected override void OnDisable()
+    {
+        if (m_NumChangeRoutine is not null && m_CurrentValue != m_Goal)
+            SetValue(m_Goal);
+    }
 
     private void Show(int value) => SetText((m_CurrentValue = value).ToString(CultureInfo.InvariantCulture));
 

@@ -1,6 +1,8 @@
 namespace Words.UI;
 
-/// <summary>Switches its node on and off. It runs on game time, which goes on while the node is off and stands while the game is paused.</summary>
+/// <summary>
+/// Switches its node on and off. It runs on game time, which goes on while the node is off and stands while the game is paused.
+/// </summary>
 public sealed class Blink : Component
 {
     private float m_TotalTime;

@@ -25,7 +25,13 @@ public sealed class Fade : Component
 
     public void OverrideHiddenAlfa(float alpha) => m_HiddenAlfa = Math.Clamp(alpha, 0, 1);
 
-    public void ClearTweens() => m_Running?.Complete();
+    /// <summary>Also completes a fade that the running one's callback starts. An endless chain of them is cut off there.</summary>
+    public void ClearTweens()
+    {
+        m_Running?.Complete();
+        m_Running?.Complete();
+        m_Running?.Kill();
+    }
 
     public bool CheckForCallbackExecution()
     {

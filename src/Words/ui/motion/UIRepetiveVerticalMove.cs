@@ -14,5 +14,6 @@ public sealed class UIRepetiveVerticalMove(float targetPositionY, float moveDura
     /// <summary>A callback joins those of earlier calls, which run again.</summary>
     public void MoveUp(Action? onDone = null) => Running?.OnRewind(onDone).Rewind();
 
-    protected override void OnEnable() => Own(this.TweenY(targetPositionY, moveDuration).Eased(ease ?? Curve.EaseInOut(0, 0, 1, 1)).Kept().Pause());
+    protected override void OnEnable() =>
+        Own(this.TweenY(targetPositionY, moveDuration).Eased(ease ?? Curve.EaseInOut(0, 0, 1, 1)).Kept().Pause());
 }

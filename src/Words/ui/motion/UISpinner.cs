@@ -13,5 +13,6 @@ public sealed class UISpinner : TweenOwner
     public Ease Ease { get; init; } = Ease.Linear;
 
     protected override void FirstFrame() =>
-        Own(this.TweenRotation(Node.Rotation + Angle, RotateDuration).Eased(Ease).Loops(Loops, LoopType.Incremental).OnComplete(OnSpinEnded.Invoke));
+        Own(this.TweenRotation(Node.Rotation + Angle, RotateDuration).Eased(Ease)
+            .Loops(Loops, LoopType.Incremental).OnComplete(OnSpinEnded.Invoke));
 }

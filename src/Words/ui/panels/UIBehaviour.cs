@@ -1,6 +1,8 @@
 namespace Words.UI;
 
-/// <summary>A component that fades its node through the <see cref="UI.Fade"/> beside it. Without one, nothing happens and nothing calls back.</summary>
+/// <summary>
+/// A component that fades its node through the <see cref="UI.Fade"/> beside it. Without one, nothing happens and nothing calls back.
+/// </summary>
 public class UIBehaviour : Component
 {
     public Fade? Fade => field ??= Node.Get<Fade>();

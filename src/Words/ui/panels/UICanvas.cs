@@ -1,8 +1,11 @@
 namespace Words.UI;
 
+public enum CanvasType { WorldSpace, ScreenSpace, ScreenSpaceOverlay, NoNe }
+
 /// <summary>Offers its canvas to the panel manager as the parent of the panels of one orientation.</summary>
 public sealed class UICanvas : Component
 {
+    public CanvasType CanvasType { get; init; } = CanvasType.ScreenSpace;
     public Orientation Orientation { get; init; }
     public Vector2 LandscapeCanvasSize { get; init; } = new(Screen.HEIGHT, Screen.WIDTH);
     public Vector2 PortraitCanvasSize { get; init; } = Screen.Size;

@@ -28,7 +28,8 @@ public sealed partial class UIManager
 
     public Canvas? GetCanvas() => OverlayCanvas;
 
-    public Canvas? GetCanvas(Orientation orientation) => m_Canvases.Find(canvas => canvas.Orientation == orientation)?.Canvas ?? OverlayCanvas;
+    public Canvas? GetCanvas(Orientation orientation) =>
+        m_Canvases.Find(canvas => canvas.Orientation == orientation)?.Canvas ?? OverlayCanvas;
 
     public void RegisterCamera(UICamera camera)
     {

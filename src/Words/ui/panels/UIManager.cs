@@ -11,7 +11,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public IReadOnlyCollection<UIPanel> Panels => m_AttachedPanels.Values;
 
-    /// <summary>The live panel, or else a new one as its template left it: creating does not show. Null only when there is no template.</summary>
+    /// <summary>
+    /// The live panel, or else a new one as its template left it: creating does not show. Null only when there is no template.
+    /// </summary>
     public UIPanel CreatePanel(PanelID id)
     {
         if (m_AttachedPanels.TryGetValue(id, out var live))

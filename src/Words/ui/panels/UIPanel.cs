@@ -2,7 +2,9 @@ namespace Words.UI;
 
 public enum Orientation { Portrait, Landscape }
 
-/// <summary>Base of every screen and popup. <see cref="UIManager"/> makes and layers it; whoever holds it shows, hides and closes it.</summary>
+/// <summary>
+/// Base of every screen and popup. <see cref="UIManager"/> makes and layers it; whoever holds it shows, hides and closes it.
+/// </summary>
 public class UIPanel : UIBehaviour
 {
     private PanelID m_PanelId;

@@ -12,8 +12,15 @@ public class UIBasePopup : UIPanel
             return;
         CanvasGroup.Interactable = false;
         PopupAnimation.CloseAnimation();
-        FadeOut();
+        // The animation drops the request while it is opening or hidden.
+        FadeOut(CloseIfLive);
     }
 
     protected override void Wake() => this.Listen(PopupAnimation.OnCloseAnimationEnd, Close);
+
+    private void CloseIfLive()
+    {
+        if (UIManager.Existing?.GetPanel(GetPanelID()) == this)
+            Close();
+    }
 }

@@ -16,8 +16,11 @@ public sealed partial class UISimplePopup : UIPanel
 
     public Event<ESimplePopupResult> OnPopupResult { get; } = new();
 
-    /// <summary>The whole calling convention: shows the popup with two text keys, closes it on an answer and passes the answer on.</summary>
-    public static UISimplePopup Open(EPopupMode mode, string titleKey, string descrKey, Action<ESimplePopupResult>? onResult = null, bool isDescrKey = true)
+    /// <summary>
+    /// The whole calling convention: shows the popup with two text keys, closes it on an answer and passes the answer on.
+    /// </summary>
+    public static UISimplePopup Open(
+        EPopupMode mode, string titleKey, string descrKey, Action<ESimplePopupResult>? onResult = null, bool isDescrKey = true)
     {
         var popup = UIManager.Instance.GetSimplePopupPanel();
         popup.Initialize(mode, titleKey, descrKey, isDescrKey: isDescrKey);

@@ -20,7 +20,8 @@ public sealed class ProgressBarView(ProgressBar bar, UILabel label) : Component
     public void SetProgress(float progress)
     {
         SetFill(progress);
-        SetRawText(string.Format(CultureInfo.InvariantCulture, PROGRESS_TEXT_FORMAT, m_MaxProgress == 0 ? 0 : progress * 100 / m_MaxProgress));
+        float percent = m_MaxProgress == 0 ? 0 : progress * 100 / m_MaxProgress;
+        SetRawText(string.Format(CultureInfo.InvariantCulture, PROGRESS_TEXT_FORMAT, percent));
     }
 
     public void SetFill(float progress) => bar.Value = progress / m_MaxProgress;

@@ -24,5 +24,6 @@ public sealed class UIProgressStepController(Func<IElement> barStep) : Component
         }
     }
 
-    public void InstantiateBarStep(int value) => Scenes.Spawn(barStep(), Node).Node.Find<Label>()?.Text = value.ToString(CultureInfo.InvariantCulture);
+    public void InstantiateBarStep(int value) =>
+        Scenes.Spawn(barStep(), Node).Node.Find<Label>()?.Text = value.ToString(CultureInfo.InvariantCulture);
 }

@@ -8,6 +8,7 @@ public sealed class DropdownAnimation : TweenOwner
     public float HiddenPosition { get; init; } = 708;
     public float ShownPosition { get; init; } = 528;
     public float AnimationTime { get; init; } = 1.4f;
+    public float Overshoot { get; init; } = 2;
     public float Delay { get; init; }
 
     public void AnimateUp(bool instant, Action? onDone = null) => Slide(HiddenPosition, instant, onDone);
@@ -19,10 +20,16 @@ public sealed class DropdownAnimation : TweenOwner
         ClearTween();
         CallBack();
         m_OnDone = onDone;
-        var slide = Own(this.TweenY(y, AnimationTime).Eased(Ease.InOutBack).Delay(Delay).OnComplete(CallBack));
+        float from = Node.Y;
+        var slide = Own(Tween.Run(this, AnimationTime, t => Node.Y = float.Lerp(from, y, BackAndForth(t))));
+        slide.Eased(Ease.Linear).Delay(Delay).OnComplete(CallBack);
         if (instant)
             slide.Complete();
     }
+
+    private float BackAndForth(float t) => t < 0.5f ? WindUp(2 * t) / 2 : 1 - WindUp(2 - 2 * t) / 2;
+
+    private float WindUp(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     private void CallBack()
     {

@@ -20,6 +20,7 @@ public sealed class DropdownItem : Component
 
     public void Initialize(DropdownItemData data) => Initialize((Data = data).LocalizationKey);
 
+    /// <summary>Only names it: the lock is shown by <see cref="SetLocked"/>.</summary>
     public void Initialize(string key) => Button.Named(key).Label.SetLocalizationKey(key);
 
     public void SetLocked(bool locked) => m_LockIcon.Node.SetActive(IsLocked = locked);

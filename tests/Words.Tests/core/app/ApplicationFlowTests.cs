@@ -9,7 +9,7 @@ public sealed class ApplicationFlowTests : IDisposable
     private readonly Driver m_Game = Driver.AtHub();
 
     private static FiniteStateMachine States => ApplicationFlowController.Instance.StateMachine;
-    private static FiniteStateMachine Menus => ((AppMainHubState)States.FindState((int)ApplicationStateId.MainHub)!).MenuStateMachine;
+    private static FiniteStateMachine Menus => ((AppMainHubState)States.FindState((int)ApplicationStateId.MainHub)!).MenuStateMachinePublic;
     private static MainMenuState MainMenu => (MainMenuState)Menus.FindState((int)MenuStateId.MainMenu)!;
     private static WordsGame Match => WordsApp.Instance.GameInstancesManager.ActiveGameInstance!;
     private static bool IsGameStateActive => States.FindState((int)ApplicationStateId.Game)!.IsActive;

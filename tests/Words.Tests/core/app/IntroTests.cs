@@ -65,6 +65,18 @@ public sealed class IntroTests : IDisposable
         AssertTheDownloadsLeadToTheHub();
     }
 
+    [Fact]
+    public void DownloadsThatEndAsTheyStartMoveOnOnce()
+    {
+        Start(returning: true, online: false, connectionRequired: true);
+        (Online, m_Downloads.AtOnce) = (true, true);
+        m_Game.Log.Clear();
+
+        m_Game.WaitForHub();
+
+        Assert.DoesNotContain("FSM ERROR: ReEnter the same state !", m_Game.Log.Errors);
+    }
+
     private void AssertTheDownloadsLeadToTheHub()
     {
         Assert.Equal(ApplicationStateId.Intro, m_Game.State);
@@ -86,16 +98,22 @@ public sealed class IntroTests : IDisposable
     {
         private readonly Queue<Action> m_Waiting = new();
 
+        public bool AtOnce { get; set; }
+
         public WebReply Get(string url) => throw new WebRequestException("no server");
 
         public WebReply Post(string url, byte[] body, string contentType) => Get(url);
 
-        public void Download(string url, string path, Action<long, long> progress, Action<WebRequestException?> done) =>
+        public void Download(string url, string path, Action<long, long> progress, Action<WebRequestException?> done)
+        {
             m_Waiting.Enqueue(() =>
             {
                 File.WriteAllBytes(path, GZipUtils.Zip(path.EndsWith(".txt.gz") ? "key\ten_us\nquestion_owl\tWho hoots?" : "{}"));
                 done(null);
             });
+            if (AtOnce)
+                DeliverAll();
+        }
 
         public void DeliverAll()
         {

@@ -68,6 +68,18 @@ public sealed class SceneToolTests : CoreTest
     }
 
     [Fact]
+    public void OnlyItsOwnStateDrawsAnAnimatorsRandomValue()
+    {
+        var animator = new Animator().On("Idle", () => null).On("Jump", () => null);
+        Scenes.Spawn(animator.With(new GenerateRandomAnimatorValue("Idle") { FloatParameterName = "Pose", RandomValueRange = (2, 4) }));
+        animator.SetTrigger("Jump");
+        Assert.Equal(0, animator.GetFloat("Pose"));
+
+        var drawn = Enumerable.Range(0, 60).Select(_ => animator.Set(it => it.SetTrigger("Idle")).GetFloat("Pose"));
+        Assert.Equal([2, 3], drawn.Distinct().Order());
+    }
+
+    [Fact]
     public void TimeListenersRestWhileTheGameIsPaused()
     {
         Scenes.Spawn(new TimeManagement_Updater());

@@ -70,6 +70,7 @@ public sealed class AppGameState() : BaseApplicationState(ApplicationStateId.Gam
 
     private void EndMatch(WordsGame game)
     {
+        game.OnTryAgainPressed.RemoveListener(HandleRestart);
         game.OnBackToMainHub.RemoveListener(HandleBackToMainHub);
         game.OnLevelLoaded.RemoveListener(HandleLevelLoaded);
         game.Uninitialize();

@@ -86,10 +86,11 @@ public sealed class AppIntroState() : BaseApplicationState(ApplicationStateId.In
 
     private void HandleLoadingScreenDone()
     {
-        m_LoadingScreenDoneAndPending = true;
+        // The device may have come online since the entry. Downloads that end within this call must not move on a second time.
+        m_LoadingScreenDoneAndPending = false;
 
-        // The device may have come online since the entry.
         TryStartDownloads();
+        m_LoadingScreenDoneAndPending = true;
         if (!App.NetworkManager.RequiresConnection || (IsConnected && m_HasDownloadedAllFiles))
             MoveOn();
         else if (!IsConnected)

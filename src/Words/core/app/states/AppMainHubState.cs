@@ -3,6 +3,7 @@ namespace Words;
 /// <summary>Runs the hub's menus, resuming the one last open, and starts the game that the player picks.</summary>
 public sealed class AppMainHubState : BaseApplicationState
 {
+    private readonly FiniteStateMachine m_MenuStateMachine = new();
     private readonly MainMenuState m_MainMenuState = new();
     private UIMainHubPanel? m_MainHubPanel;
     private UIBackgroundPanel? m_BackgroundPanel;
@@ -23,11 +24,11 @@ public sealed class AppMainHubState : BaseApplicationState
             new QuestsMenuState(),
         ];
         foreach (var menu in menus)
-            MenuStateMachine.AddState(menu);
+            m_MenuStateMachine.AddState(menu);
     }
 
     /// <summary>Keyed by <see cref="MenuStateId"/>.</summary>
-    public FiniteStateMachine MenuStateMachine { get; } = new();
+    public FiniteStateMachine MenuStateMachinePublic => m_MenuStateMachine;
 
     public override void OnEnterState(int prevState)
     {
@@ -35,24 +36,24 @@ public sealed class AppMainHubState : BaseApplicationState
         m_MainHubPanel = UIManager.Instance.CreatePanel<UIMainHubPanel>(PanelID.MainHub);
         m_BackgroundPanel = UIManager.Instance.CreatePanel<UIBackgroundPanel>(PanelID.BackgroundPanel);
         m_BackgroundPanel?.Show();
-        MenuStateMachine.OnStateChanged.AddListener(HandleMenuStateChanged);
+        m_MenuStateMachine.OnStateChanged.AddListener(HandleMenuStateChanged);
         m_MainMenuState.OnGameSelected.AddListener(HandleGameSelected);
         m_MainMenuState.OnPlayGame.AddListener(HandlePlayGame);
         m_MainHubPanel?.OnGameSectionPressed.AddListener(HandleBackToMainMenu);
-        MenuStateMachine.TransitionTo((int)m_LastEnteredState);
+        m_MenuStateMachine.TransitionTo((int)m_LastEnteredState);
     }
 
     public override void OnLeaveState(int newState)
     {
         base.OnLeaveState(newState);
-        MenuStateMachine.OnStateChanged.RemoveListener(HandleMenuStateChanged);
+        m_MenuStateMachine.OnStateChanged.RemoveListener(HandleMenuStateChanged);
         m_MainMenuState.OnGameSelected.RemoveListener(HandleGameSelected);
         m_MainMenuState.OnPlayGame.RemoveListener(HandlePlayGame);
         m_MainHubPanel?.OnGameSectionPressed.RemoveListener(HandleBackToMainMenu);
         UIManager.Instance.ClosePanel(PanelID.MainHub);
         m_BackgroundPanel?.Close();
         (m_MainHubPanel, m_BackgroundPanel) = (null, null);
-        MenuStateMachine.TransitionTo((int)MenuStateId.Invalid);
+        m_MenuStateMachine.TransitionTo((int)MenuStateId.Invalid);
     }
 
     public void HandleRateUs() => OpenMenu(MenuStateId.RateUsMenu);
@@ -61,14 +62,14 @@ public sealed class AppMainHubState : BaseApplicationState
 
     private void OpenMenu(MenuStateId menu)
     {
-        if (MenuStateMachine.CurrentState?.StateId != (int)menu)
-            MenuStateMachine.TransitionTo((int)menu);
+        if (m_MenuStateMachine.CurrentState?.StateId != (int)menu)
+            m_MenuStateMachine.TransitionTo((int)menu);
         App.Analytics.LogMenuStateEntered(menu);
     }
 
     private void HandleMenuStateChanged(int stateId)
     {
-        if (MenuStateMachine.FindState(stateId) is null)
+        if (m_MenuStateMachine.FindState(stateId) is null)
             return;
         m_LastEnteredState = (MenuStateId)stateId;
         if (m_LastEnteredState == MenuStateId.MainMenu)
@@ -92,7 +93,7 @@ public sealed class AppMainHubState : BaseApplicationState
     {
         if (Parent!.CurrentState?.StateId == (int)ApplicationStateId.Game)
             return;
-        MenuStateMachine.TransitionTo((int)MenuStateId.Invalid);
+        m_MenuStateMachine.TransitionTo((int)MenuStateId.Invalid);
         TransitionTo(ApplicationStateId.Invalid);
         TransitionAndReport(ApplicationStateId.Game);
     }

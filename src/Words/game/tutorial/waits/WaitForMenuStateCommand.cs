@@ -5,7 +5,7 @@ public sealed class WaitForMenuStateCommand : ListeningCommand
     public MenuStateId MenuState { get; init; }
 
     private static FiniteStateMachine Menus =>
-        ((AppMainHubState)ApplicationFlowController.Instance.StateMachine.FindState((int)ApplicationStateId.MainHub)!).MenuStateMachine;
+        ((AppMainHubState)ApplicationFlowController.Instance.StateMachine.FindState((int)ApplicationStateId.MainHub)!).MenuStateMachinePublic;
 
     protected override void OnEnter()
     {

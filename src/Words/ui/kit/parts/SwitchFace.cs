@@ -18,6 +18,7 @@ public sealed class SwitchFace : Graphic
         var track = rect.Inset(6);
         float on = Ease.InOutSine.At(m_On), radius = track.Height / 2;
         painter.Rectangle(track, Color.Lerp(Palette.Deep, Palette.Green, on).Lighter(Toggle.IsHovered ? 0.08f : 0), radius);
-        painter.Circle(new Vector2(float.Lerp(track.X + radius, track.Right - radius, on), track.Center.Y), radius - 9, Color.Lerp(Palette.Muted, Palette.Text, on));
+        var knob = new Vector2(float.Lerp(track.X + radius, track.Right - radius, on), track.Center.Y);
+        painter.Circle(knob, radius - 9, Color.Lerp(Palette.Muted, Palette.Text, on));
     }
 }

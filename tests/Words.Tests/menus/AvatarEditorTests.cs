@@ -133,6 +133,19 @@ public sealed class AvatarEditorTests
         Assert.Contains(game.Log.Errors, line => line.Contains("no entry for the section Head"));
     }
 
+    [Fact]
+    public void An_atlas_without_slots_costs_only_the_previews()
+    {
+        using var game = Driver.OnStage();
+        UIManager.Instance.CreatePanel<UIAvatarEditorPanel>(PanelID.UIAvatarEditorPanel).AtlasTemplate = () => new RenderTextureAtlas(5);
+
+        game.Tap("Item102");
+
+        Assert.Equal(102, Worn(EBodyPart.Head));
+        Assert.Contains(game.Log.Errors, line => line.Contains("CharacterSlot"));
+        Assert.Contains("Couldn't find available slot !", game.Log.Errors);
+    }
+
     private static CharacterOutfitItemDefinition Item(int id) => Avatar.OutfitItemsDatabase.GetItemDefiition(id)!;
 
     private static int Worn(EBodyPart slot) => Avatar.GetEquippedItem(slot)!.Id;

@@ -84,6 +84,17 @@ public sealed class CarouselTests
     }
 
     [Fact]
+    public void The_topic_cards_come_back_with_their_page()
+    {
+        using var game = Driver.InGallery("ProfilePage");
+
+        game.Tap("GameSection");
+        game.Wait(1);
+
+        Assert.True(game.Shows("Food") && game.Shows("Random topic"));
+    }
+
+    [Fact]
     public void The_topic_cards_work_on_their_page()
     {
         using var game = Driver.InGallery("CarouselMainMenu");

@@ -98,7 +98,7 @@ public sealed class HubTests
         Assert.DoesNotContain(ECategory.Animals, Shining());
 
         static IEnumerable<ECategory> Shining() =>
-            Scenes.FindAll<UIMenuSelectItem>().Where(card => card.IsShining).Select(card => card.WordsSet!.Category);
+            Scenes.FindAll<UIMenuSelectItem>().Where(card => card.IsShining).Select(card => card.GetWordData()!.Category);
     }
 
     [Theory]
@@ -176,7 +176,9 @@ public sealed class HubTests
         Earn(EGameMode.Level, 2);
         WordsApp.Instance.Inventory.AddCurrency(ECurrencyType.Gold, 12345);
         bool vibrated = WordsApp.Instance.Settings.IsVibrationsEnabled;
-        Array.ForEach(["Settings", "Music", "Vibration", "NextLanguage", "ClearData"], game.Tap);
+        Array.ForEach(["Settings", "Vibration", "NextLanguage", "ClearData"], game.Tap);
+        var music = Button(game, "Music");
+        game.Drag(music.X + 40, music.Y, music.X - 200, music.Y);
         game.Back();
         game.Back();
         game.Wait(1.5f);
@@ -197,7 +199,7 @@ public sealed class HubTests
         Earn(EGameMode.Level, 3, 3, 1);
         Assert.Contains(game.Look().Texts, seen => seen.Text == "7");
         game.Tap("Stars");
-        game.WaitUntil(() => game.Shows("7/660"), seconds: 2);
+        game.WaitUntil(() => game.Shows("7/660"), seconds: 2.2f);
         game.Tap("Play");
         game.WaitUntil(() => !game.Shows(PanelID.StarProgressPanel), seconds: 1);
     }

@@ -78,6 +78,24 @@ public sealed class PreviewTests
         });
     }
 
+    [Theory]
+    [InlineData(2, "Victory")]
+    [InlineData(-2, "Damage")]
+    [InlineData(0, "Damage")]
+    public void A_participants_figure_gets_ready_and_reacts_to_its_health(int gain, string reaction)
+    {
+        using var game = Driver.OnStage();
+        var (figure, player) = (PlayerCharacterView.Create(400), new PlayerCharacter());
+        player.SetPlayerView(figure);
+        Gallery.Page(figure);
+        game.Frames(1);
+        Assert.Equal("PrepareForGame", figure.AnimationController.Animator.State);
+
+        player.AddHealth(gain);
+
+        Assert.Equal(reaction, figure.AnimationController.Animator.State);
+    }
+
     [Fact]
     public void A_figure_tries_on_what_the_player_puts_on_and_reports_the_end_of_its_fall()
     {

@@ -36,8 +36,10 @@ public sealed class UIAchievementProfileItem : Component
         ShowDiagram(diagram, done: true);
         m_Background.Color = diagram.Decoration.ForegroundColor;
         m_CheckMark.TweenScale(0, 0.1f);
-        m_CheckMark.TweenScale(0.9f, CHECKMARK_SCALE_UP_DURATION).Delay(0.4f).Eased(Ease.OutBack);
+        SetScaleCheckMark();
     }
+
+    private void SetScaleCheckMark() => m_CheckMark.TweenScale(0.9f, CHECKMARK_SCALE_UP_DURATION).Delay(0.4f).Eased(Ease.OutBack);
 
     private void ShowDiagram(AchievementProfileDiagram diagram, bool done)
     {

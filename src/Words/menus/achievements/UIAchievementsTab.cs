@@ -28,8 +28,8 @@ public sealed class UIAchievementsTab : Component
             return;
         m_IsInitialized = true;
         SetSummaryBonus();
-        foreach (var (index, data) in AchievementUtils.Claimable.Index())
-            Scenes.Spawn(UIAchievementsItem.Create().PopsIn(0.05f * index), m_AchievementsRoot.Node).Initialize(data);
+        foreach (var data in AchievementUtils.Claimable)
+            SpawnAchievmentItem(data);
         Claims.AddListener(HandleAchievementsChanged);
     }
 
@@ -49,6 +49,12 @@ public sealed class UIAchievementsTab : Component
     public void Hide() => Node.SetActive(false);
 
     protected override void OnDestroy() => Claims.RemoveListener(HandleAchievementsChanged);
+
+    private void SpawnAchievmentItem(AchievementsItemData data)
+    {
+        var rows = m_AchievementsRoot.Node;
+        Scenes.Spawn(UIAchievementsItem.Create().PopsIn(0.05f * rows.Children.Count), rows).Initialize(data);
+    }
 
     private void HandleAchievementsChanged(Achievement achievement) => SetSummaryBonus();
 

@@ -15,9 +15,8 @@ public sealed class UIAchievementsView : Component
             Kit.Scroll(MenuKit.WIDTH, 1030, badges).Bottom(20));
     }
 
-    protected override void OnEnable()
+    public void CreateItemAchievement(IEnumerable<AchievementProfileDiagram> diagrams)
     {
-        var diagrams = WordsApp.Instance.AchievementManager.AchievementsHub.AchievementProfileDiagrams;
         foreach (var diagram in diagrams.Where(diagram => diagram is not null))
         {
             var item = Scenes.Spawn(UIAchievementProfileItem.Create(), m_List.Node);
@@ -28,5 +27,10 @@ public sealed class UIAchievementsView : Component
         }
     }
 
-    protected override void OnDisable() => m_List.Node.DestroyChildren();
+    public void DestroyItemAchievement() => m_List.Node.DestroyChildren();
+
+    protected override void OnEnable() =>
+        CreateItemAchievement(WordsApp.Instance.AchievementManager.AchievementsHub.AchievementProfileDiagrams);
+
+    protected override void OnDisable() => DestroyItemAchievement();
 }

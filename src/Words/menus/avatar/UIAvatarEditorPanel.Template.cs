@@ -39,7 +39,7 @@ public sealed partial class UIAvatarEditorPanel
             pivot.Holding(shield.With(piece, new UIAvatarLook(piece))));
     }
 
-    private static RenderTextureAtlas AtlasTemplate() => new(Screen.HEIGHT / 2f,
+    private static RenderTextureAtlas CreateAtlas() => new(Screen.HEIGHT / 2f,
     [
         Slot(CHARACTER_SLOT, PlayerCharacterView.STAGE_SIZE, -270, 500, PlayerCharacterView.STAGE_CENTER),
         Slot(SHIELD_SLOT, 100, 270, 600),

@@ -21,6 +21,9 @@ public sealed partial class UIAvatarEditorPanel : UIPanel
     public Event OnAvatarUpdate { get; } = new();
     public Event OnCloseEditor { get; } = new();
 
+    /// <summary>Used on the first frame.</summary>
+    public Func<RenderTextureAtlas> AtlasTemplate { get; set; } = CreateAtlas;
+
     protected override void Wake()
     {
         // As a tab of the shop it lies on the shop's sky, beneath the shop's header.
@@ -31,12 +34,7 @@ public sealed partial class UIAvatarEditorPanel : UIPanel
 
     protected override void FirstFrame()
     {
-        m_RenderTextureAtlas = Scenes.Spawn(AtlasTemplate(), Node);
-        m_RenderTextureAtlas.Initialize(m_RenderTextureManager);
-        m_PlayerShieldAnimController.SetPivot();
-        ShowPreview(CHARACTER_SLOT, m_PlayerCharacterRoot, m_CharacterRTImage);
-        ShowPreview(SHIELD_SLOT, m_PlayerShieldRoot, m_ShieldRTImage);
-        m_AvatarEditorItemController.Initialize(m_RenderTextureAtlas);
+        m_AvatarEditorItemController.Initialize(InitializeRenderTargetSetup());
         AdsManager.Instance.LoadRewardedAd();
     }
 
@@ -45,6 +43,16 @@ public sealed partial class UIAvatarEditorPanel : UIPanel
         m_RenderTextureAtlas?.UnInitialize();
         m_RenderTextureManager.UnInitialize();
         m_AvatarEditorItemController.UnInitialize();
+    }
+
+    private RenderTextureAtlas InitializeRenderTargetSetup()
+    {
+        m_RenderTextureAtlas = Scenes.Spawn(AtlasTemplate(), Node);
+        m_RenderTextureAtlas.Initialize(m_RenderTextureManager);
+        m_PlayerShieldAnimController.SetPivot();
+        ShowPreview(CHARACTER_SLOT, m_PlayerCharacterRoot, m_CharacterRTImage);
+        ShowPreview(SHIELD_SLOT, m_PlayerShieldRoot, m_ShieldRTImage);
+        return m_RenderTextureAtlas;
     }
 
     private void ShowPreview(string slotName, Spatial root, RawImage image)

@@ -52,7 +52,7 @@ public sealed class UIAvatarOutfitListController : Component
     protected override void Wake()
     {
         this.Listen(Avatar.OnAvatarUpdate, HandleItemEquipped);
-        this.Listen(m_RotationButton.OnClick, () => SetRotationState(!IsRotating));
+        this.Listen(m_RotationButton.OnClick, HandleRotationStateChanged);
     }
 
     private void SetupRotationButtonView() => m_CancelRotationIcon.Node.SetActive(IsRotating);
@@ -71,5 +71,16 @@ public sealed class UIAvatarOutfitListController : Component
         }
     }
 
-    private void HandleItemEquipped(CharacterOutfitItemDefinition itemDefinition) => m_GeneratedItems.ForEach(card => card.Refresh());
+    private void HandleItemEquipped(CharacterOutfitItemDefinition itemDefinition)
+    {
+        foreach (var card in m_GeneratedItems)
+        {
+            if (Avatar.IsItemEquipped(card.Data))
+                card.SetSelected();
+            else
+                card.SetUnSelected();
+        }
+    }
+
+    private void HandleRotationStateChanged() => SetRotationState(!IsRotating);
 }

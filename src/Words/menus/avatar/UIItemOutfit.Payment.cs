@@ -6,9 +6,9 @@ public sealed partial class UIItemOutfit
 
     private void HandleItemClicked()
     {
-        if (Data.CostType == EAvatarItemCost.Advertisement)
+        if (EAvatarItemCost == EAvatarItemCost.Advertisement)
             HandlePaymentAd();
-        else if (Data.CostType == EAvatarItemCost.Gold)
+        else if (EAvatarItemCost == EAvatarItemCost.Gold)
             PaymentGold();
         else if (!IsWorn)
             SetSelected();
@@ -49,18 +49,23 @@ public sealed partial class UIItemOutfit
     {
         if (Data.IsOwned)
             return;
-        if (Data.CostType == EAvatarItemCost.Advertisement)
+        if (EAvatarItemCost == EAvatarItemCost.Advertisement)
         {
             Data.SetRvWatched();
-            Refresh();
+            SetItemCost();
             if (Data.AdsWatched < Data.AdsToWatch)
                 return;
         }
         App.AvatarManager.OwnItem(Data);
-        SetSelected();
-        if (Data.MatchingItem is { IsOwned: false } matching)
-            UIManager.Instance.CreatePanel<UIMatchingItemPopup>(PanelID.MatchingItemPanel).Initialize(matching, m_RenderTextureAtlas);
+        App.AvatarManager.EquipItem(Data);
+        CheckMatchingItemAvailability();
         App.Analytics.LogAvatarPartBuy(Data.BodyPartSection, Data.Id);
         App.RateAppController.ShowRatePanel();
+    }
+
+    private void CheckMatchingItemAvailability()
+    {
+        if (Data.MatchingItem is { IsOwned: false } matching)
+            UIManager.Instance.CreatePanel<UIMatchingItemPopup>(PanelID.MatchingItemPanel).Initialize(matching, m_RenderTextureAtlas);
     }
 }

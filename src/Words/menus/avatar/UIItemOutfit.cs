@@ -22,6 +22,7 @@ public sealed partial class UIItemOutfit : Component
     public Event<UIItemOutfit> OnOutfitItemSelected { get; } = new();
 
     public CharacterOutfitItemDefinition Data { get; private set; } = null!;
+    public EAvatarItemCost EAvatarItemCost => Data.CostType;
     public ItemAnimationController AnimationController => m_Preview.AnimationController;
 
     private static WordsApp App => WordsApp.Instance;
@@ -35,7 +36,7 @@ public sealed partial class UIItemOutfit : Component
         m_Preview.SetMesh(data.Mesh);
         m_LeftSideImage.Node.SetActive(data.Side == ESide.Left);
         m_RightSideImage.Node.SetActive(data.Side == ESide.Right);
-        Refresh();
+        SetupView();
         this.Listen(m_ItemMainButton.OnClick, HandleItemClicked);
         this.Listen(App.Inventory.OnCurrencyChanged, (_, _, _) => CheckAffordPayment());
         m_Viewport?.Scrolled += CheckIfElementsAreInView;
@@ -52,28 +53,12 @@ public sealed partial class UIItemOutfit : Component
     public void SetSelected()
     {
         App.AvatarManager.EquipItem(Data);
-        Refresh();
+        SetupView();
         OnOutfitItemSelected.Invoke(this);
     }
 
-    /// <summary>Shows the item's present state.</summary>
-    public void Refresh()
-    {
-        if (IsWorn)
-            ShowCost("check", null);
-        else if (Data.IsOwned)
-            ShowCost(null, LocalizationManager.Instance.GetLocalizedText("item_outfit_item_use"));
-        else if (Data.CostType == EAvatarItemCost.Gold)
-            ShowCost("coin", Data.CostValue.ToString(CultureInfo.InvariantCulture));
-        else
-            ShowCost("video", $"{Data.AdsWatched}/{Data.AdsToWatch}");
-        CheckAffordPayment();
-        bool unknown = Data is { IsUnknown: true, IsOwned: false };
-        m_ItemMainButton.SetVisualState(unknown ? EUIButtonState.Disabled : EUIButtonState.Selected);
-        m_ItemMainButton.Face.Tone = IsWorn ? Palette.Accent : Palette.Card;
-        m_Preview.Image.Enabled = m_ItemGlow.Enabled = !unknown;
-        m_UnknownItemIcon.Enabled = unknown;
-    }
+    /// <summary>An item that is not owned keeps its price.</summary>
+    public void SetUnSelected() => SetupView();
 
     // The scroll that brought the card into view may have been the last one.
     protected override void EachFrame()
@@ -83,6 +68,34 @@ public sealed partial class UIItemOutfit : Component
     }
 
     protected override void OnDestroy() => UnInitialize();
+
+    private void SetupView()
+    {
+        SetItemCost();
+        SetUnknownButtonState();
+        m_ItemMainButton.Face.Tone = IsWorn ? Palette.Accent : Palette.Card;
+    }
+
+    private void SetItemCost()
+    {
+        if (IsWorn)
+            ShowCost("check", null);
+        else if (Data.IsOwned)
+            ShowCost(null, LocalizationManager.Instance.GetLocalizedText("item_outfit_item_use"));
+        else if (EAvatarItemCost == EAvatarItemCost.Gold)
+            ShowCost("coin", Data.CostValue.ToString(CultureInfo.InvariantCulture));
+        else
+            ShowCost("video", $"{Data.AdsWatched}/{Data.AdsToWatch}");
+        CheckAffordPayment();
+    }
+
+    private void SetUnknownButtonState()
+    {
+        bool unknown = Data is { IsUnknown: true, IsOwned: false };
+        m_ItemMainButton.SetVisualState(unknown ? EUIButtonState.Disabled : EUIButtonState.Selected);
+        m_Preview.Image.Enabled = m_ItemGlow.Enabled = !unknown;
+        m_UnknownItemIcon.Enabled = unknown;
+    }
 
     private void ShowCost(string? icon, string? text)
     {
@@ -95,11 +108,13 @@ public sealed partial class UIItemOutfit : Component
     private void CheckAffordPayment() =>
         m_CostValueLabel.Color = Data.CostType == EAvatarItemCost.Gold && !CanAfford ? Palette.Red : Palette.Text;
 
-    private void CheckIfElementsAreInView()
+    private void CheckIfElementsAreInView() =>
+        UpdateVisualState(m_Viewport?.Node.WorldRect.Overlaps(Node.WorldRect) == false ? EVisualState.Invisible : EVisualState.Visible);
+
+    private void UpdateVisualState(EVisualState state)
     {
-        var state = m_Viewport?.Node.WorldRect.Overlaps(Node.WorldRect) == false ? EVisualState.Invisible
-            : m_VisualState == EVisualState.Invisible ? EVisualState.JustCameToFrustum
-            : EVisualState.Visible;
+        if (state == EVisualState.Visible && m_VisualState == EVisualState.Invisible)
+            state = EVisualState.JustCameToFrustum;
         if (state == m_VisualState)
             return;
         m_VisualState = state;

@@ -3,6 +3,8 @@ namespace Words.UI;
 /// <summary>Buttons that appear one after another, the last one first. The group and each button need a <see cref="Fade"/>.</summary>
 public sealed class UIMainHubButtonPanel(IReadOnlyList<UIButton> buttons) : Component
 {
+    private Routine? m_DelayedRoutine;
+
     public float ShowSingleButtonDelay { get; init; } = 0.1f;
 
     private Fade Fade => field ??= Node.Get<Fade>()!;
@@ -17,6 +19,7 @@ public sealed class UIMainHubButtonPanel(IReadOnlyList<UIButton> buttons) : Comp
 
     public void Hide(bool instant, Action? onComplete = null) => Fade.FadeOut(() =>
     {
+        StopDelayedRoutine();
         HideAllButtons();
         Node.SetActive(false);
         onComplete?.Invoke();
@@ -34,6 +37,11 @@ public sealed class UIMainHubButtonPanel(IReadOnlyList<UIButton> buttons) : Comp
         foreach (var button in buttons)
             button.Interactable = interactable;
     }
+
+    /// <summary>Acts after the wait, unless the buttons have been hidden by then.</summary>
+    public void DelayedInvokeRoutine(Action? action, float waitTime) => m_DelayedRoutine = After(waitTime, () => action?.Invoke());
+
+    public void StopDelayedRoutine() => this.KillCoroutine(ref m_DelayedRoutine);
 
     private void ShowButtons(Action? onComplete)
     {

@@ -30,15 +30,13 @@ public abstract class UIChallengeInfoPanel : UIPanel
 
     protected Node Build(GameType game, string nameKey, string descriptionKey) => Kit.Panel(this).Holding(
         Kit.Scrim(),
-        Kit.Area(920, 820).At(0, -220).With(Kit.PopupAnimator(), m_PopupAnimation).Holding(
-            Kit.Rays(620).At(0, 470),
-            Kit.Popup(920, 820).Holding(
-                Kit.Title(nameKey).Sized(800, 110).Top(120),
-                LevelLabel = Kit.Text(size: TextSize.VALUE, color: Palette.Gold).Sized(800, 70).Top(244),
-                Kit.Paragraph(descriptionKey).Sized(760, 200).Top(340),
-                PlayButton = RVButtonView.Create("Play", "calendar_day_game_play_button", Palette.Go).Bottom(76),
-                m_CloseButton = Kit.CloseButton()),
-            Kit.Picture(GameIconRegistry.Shipped.GetIcon(game), 260).At(0, 470).PopsIn(0.1f)));
+        Kit.Popup(920, 1160).At(0, -10).With(Kit.PopupAnimator(), m_PopupAnimation).Holding(
+            Kit.Area(500, 500).Top(20).PopsIn(0.1f).Holding(Kit.Rays(500), Kit.Picture(GameIconRegistry.Shipped.GetIcon(game), 290)),
+            Kit.Title(nameKey).Sized(800, 110).Top(500),
+            LevelLabel = Kit.Text(size: TextSize.VALUE, color: Palette.Gold).Sized(800, 70).Top(620),
+            Kit.Paragraph(descriptionKey).Sized(760, 180).Top(716),
+            PlayButton = RVButtonView.Create("Play", "calendar_day_game_play_button", Palette.Go).Bottom(76),
+            m_CloseButton = Kit.CloseButton()));
 
     private void HandleClosePressed()
     {

@@ -31,8 +31,8 @@ public sealed partial class UIChallengeSelectionPanel() : UICarouselMenuItem(EMa
 
     protected override void Wake()
     {
-        this.Listen(m_TimeChallengeButton.OnPressed, button => Pick(button, OnTimeChallengePressed));
-        this.Listen(m_TapChallengeButton.OnPressed, button => Pick(button, OnTapChallengePressed));
+        this.Listen(m_TimeChallengeButton.OnClick, HandleTimeChallengePressed);
+        this.Listen(m_TapChallengeButton.OnClick, HandleTapChallengePressed);
         Initialize();
     }
 
@@ -56,4 +56,8 @@ public sealed partial class UIChallengeSelectionPanel() : UICarouselMenuItem(EMa
         button.Interactable = false;
         picked.Invoke();
     }
+
+    private void HandleTimeChallengePressed() => Pick(m_TimeChallengeButton, OnTimeChallengePressed);
+
+    private void HandleTapChallengePressed() => Pick(m_TapChallengeButton, OnTapChallengePressed);
 }

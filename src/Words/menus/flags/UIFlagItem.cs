@@ -27,5 +27,17 @@ public sealed class UIFlagItem : Component
 
     public void SetMarkStatus(bool marked) => m_MarkFlag.SetActive(marked);
 
-    protected override void Wake() => this.Listen(m_FlagButton.OnClick, () => OnFlagSelected.Invoke(m_FlagImage.Sprite));
+    public void Initialize() => m_FlagButton.OnClick.AddListener(HandleSelectFlag);
+
+    public void UnInitialize()
+    {
+        m_FlagButton.OnClick.RemoveListener(HandleSelectFlag);
+        OnFlagSelected.RemoveAllListeners();
+    }
+
+    protected override void Wake() => Initialize();
+
+    protected override void OnDestroy() => UnInitialize();
+
+    private void HandleSelectFlag() => OnFlagSelected.Invoke(m_FlagImage.Sprite);
 }

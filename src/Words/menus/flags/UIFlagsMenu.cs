@@ -6,22 +6,30 @@ public sealed class UIFlagsMenu : UIPanel
     private UIButton m_CloseButton = null!;
     private Grid m_RootList = null!;
 
-    protected override void FirstFrame()
+    public void Initialize()
     {
+        m_RootList.Node.DestroyChildren();
         foreach (var (id, nation) in WordsApp.Instance.AvatarManager.FlagsSpriteDataBase.GetListFlagsDiagram().Index())
         {
             if (nation.FlagNation is { } flag)
                 InstantiateFlagItem(id, flag).Named("Flag" + nation.IsoCode);
         }
-        this.Listen(m_CloseButton.OnClick, Close);
     }
+
+    public void UnInitialize() => Close();
+
+    public void SetCurrentFlag(Sprite? flag) => UnInitialize();
+
+    protected override void Wake() => this.Listen(m_CloseButton.OnClick, UnInitialize);
+
+    protected override void FirstFrame() => Initialize();
 
     private UIFlagItem InstantiateFlagItem(int nationId, Sprite flag)
     {
         var item = Scenes.Spawn(UIFlagItem.Create(), m_RootList.Node);
         item.SetFlagImage(flag);
         item.SetMarkStatus(nationId == WordsApp.Instance.PlayerProfile.NationalityID);
-        this.Listen(item.OnFlagSelected, _ => Close());
+        this.Listen(item.OnFlagSelected, SetCurrentFlag);
         return item;
     }
 

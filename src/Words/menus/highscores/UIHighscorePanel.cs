@@ -41,6 +41,12 @@ public sealed class UIHighscorePanel : UIPanel
     /// <summary>Adds the page's rows to those already shown.</summary>
     public void ShowPage(HighscorePage page) => page.UserHighscoreDatas.ForEach(CreateHighScoreItem);
 
+    public void CreateHighScoreItem(UserHighscoreData data)
+    {
+        Scenes.Spawn(HighscoreItem.Create(), m_ListRoot.Node).Initialize(data);
+        m_EmptyNote.SetActive(false);
+    }
+
     public void ClearItems()
     {
         m_ListRoot.Node.DestroyChildren();
@@ -52,12 +58,6 @@ public sealed class UIHighscorePanel : UIPanel
     protected override void OnDestroy() => StopListening();
 
     private void StopListening() => Rankings.RemoveListener(HandleGameHighscoresReceived);
-
-    private void CreateHighScoreItem(UserHighscoreData data)
-    {
-        Scenes.Spawn(HighscoreItem.Create(), m_ListRoot.Node).Initialize(data);
-        m_EmptyNote.SetActive(false);
-    }
 
     private void HandleGameHighscoresReceived(GameHighscoresDefinition? definition)
     {

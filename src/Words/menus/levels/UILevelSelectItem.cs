@@ -31,7 +31,7 @@ public sealed partial class UILevelSelectItem : Component
         Stars = savedUnder is EGameMode.Level or EGameMode.TimeChallenge ? BestResult(savedUnder, level.Level) : 0;
         State = Stars > 0 ? ELevelState.Passed
             : starsLeft > 0 ? ELevelState.Locked
-            : level.Level == 1 || BestResult(savedUnder, level.Level - 1) > 0 ? ELevelState.Open
+            : IsPreviousLevelPassed(savedUnder) ? ELevelState.Open
             : ELevelState.Waiting;
         m_LockedLabel.SetStarsLeft(starsLeft);
         SetupView();
@@ -41,7 +41,11 @@ public sealed partial class UILevelSelectItem : Component
 
     public void RewindSelectionItem() => m_Travel.SmoothRewind();
 
-    protected override void Wake() => this.Listen(m_PlayButton.OnClick, () => OnPlayPressed.Invoke(m_Data));
+    protected override void Wake() => this.Listen(m_PlayButton.OnClick, HandlePlayButtonPressed);
+
+    private void HandlePlayButtonPressed() => OnPlayPressed.Invoke(m_Data);
+
+    private bool IsPreviousLevelPassed(EGameMode mode) => m_Data.Level == 1 || BestResult(mode, m_Data.Level - 1) > 0;
 
     private int BestResult(EGameMode mode, int level)
     {
@@ -51,14 +55,18 @@ public sealed partial class UILevelSelectItem : Component
 
     private void SetupView()
     {
-        bool isLocked = State == ELevelState.Locked;
         m_LevelLabel.SetRawText(m_Data.Level.ToString(Host.Current.Culture));
         m_PlayButton.Named("Level" + m_LevelLabel.Text).Interactable = State is ELevelState.Passed or ELevelState.Open;
         m_FilledStarsController.PlayStarsFillAnimations(Stars);
+        SetLockedView(State == ELevelState.Locked);
+        m_PassedLevelMark.SetActive(State == ELevelState.Passed);
+        Paint();
+    }
+
+    private void SetLockedView(bool isLocked)
+    {
         m_FilledStarsController.Node.SetActive(!isLocked);
         m_PlayButtonImage.Node.SetActive(!isLocked);
         m_LockedContent.SetActive(isLocked);
-        m_PassedLevelMark.SetActive(State == ELevelState.Passed);
-        Paint();
     }
 }

@@ -39,13 +39,15 @@ public sealed partial class UILevelSelectionPanel : UIPanel
         PlayItems(item => item.ShowUpSelectionItem());
     }
 
-    protected override void Wake() => this.Listen(m_BackButton.OnClick, () => Leave(OnBack.Invoke));
+    protected override void Wake() => this.Listen(m_BackButton.OnClick, HandleClose);
 
     protected override void OnDestroy()
     {
         OnPlayGamePressed.RemoveAllListeners();
         OnBack.RemoveAllListeners();
     }
+
+    private void HandleClose() => PlayClosingTweenAnimation(OnBack.Invoke);
 
     private void HandlePlayGame(WordsLevelDefinition level)
     {
@@ -61,10 +63,10 @@ public sealed partial class UILevelSelectionPanel : UIPanel
         }
         int gameId = (int)WordsUtils.GetGameType(m_SelectedMode);
         var data = new ProtoGameData { GameID = gameId, Level = level.Level, Mode = m_SelectedMode, WordsSet = set };
-        Leave(() => OnPlayGamePressed.Invoke(data));
+        PlayClosingTweenAnimation(() => OnPlayGamePressed.Invoke(data));
     }
 
-    private void Leave(Action then)
+    private void PlayClosingTweenAnimation(Action then)
     {
         CanvasGroup.Interactable = false;
         m_HeaderAnimator.InitializeTween(backToInitPos: true);

@@ -4,5 +4,6 @@ public sealed class UITimeChallengeLevelMenu() : UILevelListPanel(GameType.TimeC
 {
     [PanelTemplate(PanelID.TimeChallengeLevelMenu)]
     private Node Template() => Build(
-        "challenge_selection_time_challenge", () => LevelButton_TapChallenge.Create(hasAdIcon: true), hasStars: false, hasLatestLevel: true);
+        "challenge_selection_time_challenge", () => LevelButton_TapChallenge.Create(hasAdIcon: true),
+        hasStars: false, hasLatestLevel: true);
 }

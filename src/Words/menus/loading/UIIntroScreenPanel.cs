@@ -19,6 +19,8 @@ public sealed class UIIntroScreenPanel : UIPanel
         m_FadeLogo.TweenScale(1, LOGO_SCALE_TIME);
     }
 
+    public void StopDelayedRoutine() => this.KillCoroutine(ref m_DelayedRoutine);
+
     [PanelTemplate(PanelID.IntroScreen)]
     private Node Template() => Kit.Panel(this).Holding(
         Kit.Sky(),
@@ -28,7 +30,9 @@ public sealed class UIIntroScreenPanel : UIPanel
 
     private void HandleFadedIn()
     {
-        m_DelayedRoutine?.Stop();
-        m_DelayedRoutine = After(ANTICIPATION_BREAK, () => m_FadeLogo.FadeOut(OnDone.Invoke));
+        StopDelayedRoutine();
+        m_DelayedRoutine = After(ANTICIPATION_BREAK, AfterAnticipationBreak);
     }
+
+    private void AfterAnticipationBreak() => m_FadeLogo.FadeOut(OnDone.Invoke);
 }

@@ -18,6 +18,7 @@ public sealed partial class UILoadingScreenPanel : UIPanel
     private UILabel m_RemainingTimeText = null!;
     private Node[] m_EnergyMarkers = [];
     private Routine? m_DelayedRoutine;
+    private Tween? m_SleepingOwlPunchTween;
     private float m_LoadingTime;
     private int m_ShownSeconds = -1;
 
@@ -28,14 +29,21 @@ public sealed partial class UILoadingScreenPanel : UIPanel
     /// <summary>Starts the wait for <see cref="OnDone"/> anew.</summary>
     public void SetLoadingScreenTime(float loadingTime)
     {
-        m_DelayedRoutine?.Stop();
+        StopDelayedRoutine();
         m_LoadingTime = loadingTime;
-        m_DelayedRoutine = After(loadingTime, OnDone.Invoke);
+        m_DelayedRoutine = After(loadingTime, DelayedContinue);
     }
+
+    public void StopDelayedRoutine() => m_DelayedRoutine?.Stop();
+
+    public void DelayedContinue() => OnDone.Invoke();
+
+    /// <summary>Stops the sleeping owl's breathing.</summary>
+    public void HandlePunchTweenCompleted() => m_SleepingOwlPunchTween.ClearTween();
 
     protected override void FirstFrame()
     {
-        m_SleepingOwlRoot.PunchScale(PUNCH_STRENGTH, PUNCH_DURATION).Loops(Tween.FOREVER);
+        m_SleepingOwlPunchTween = m_SleepingOwlRoot.PunchScale(PUNCH_STRENGTH, PUNCH_DURATION).Loops(Tween.FOREVER);
         int energy = Math.Clamp(Energy.CurrentEnergy, 0, Energy.MaxEnergy);
         float fill = s_PercentageThresholds[energy];
         m_RemainingTimeText.Node.SetActive(energy < Energy.MaxEnergy);

@@ -10,15 +10,19 @@ public sealed partial class UIPlayerProfile() : UICarouselMenuItem(EMainHubSelec
     {
         UnInitialize();
         m_Emblems.ForEach(emblem => emblem.Button.OnPressed.AddListener(Select));
-        FirstLook();
+        HandleProfile();
     }
 
     public override void UnInitialize() => m_Emblems.ForEach(emblem => emblem.Button.OnPressed.RemoveListener(Select));
 
-    // The page comes into sight during a swipe, before it is initialized.
-    protected override void Wake() => FirstLook();
+    public void HandleProfile() => Select(m_Emblems[0].Button);
 
-    private void FirstLook() => Select(m_Emblems[0].Button);
+    public void HandleAchievement() => Select(m_Emblems[1].Button);
+
+    public void HandleQuest() => Select(m_Emblems[2].Button);
+
+    // The page comes into sight during a swipe, before it is initialized.
+    protected override void Wake() => HandleProfile();
 
     private void Select(UIButton selected)
     {

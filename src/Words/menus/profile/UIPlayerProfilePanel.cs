@@ -14,6 +14,25 @@ public sealed class UIPlayerProfilePanel : UIBasePopup
     private UIAchievementsTab m_AchiementsTab = null!;
     private UIStatisticsTab m_StatisticsTab = null!;
 
+    public void Initialize()
+    {
+        UnInitialize();
+        foreach (var (tab, key) in m_Tabs.Zip(m_TabKeys))
+        {
+            tab.OnTabSelected.AddListener(HandleTabSelected);
+            tab.Initialize(key);
+        }
+        m_CloseButton.OnClick.AddListener(Dismiss);
+        HandleTabSelected(m_Tabs[0]);
+    }
+
+    public void UnInitialize()
+    {
+        foreach (var tab in m_Tabs)
+            tab.OnTabSelected.RemoveListener(HandleTabSelected);
+        m_CloseButton.OnClick.RemoveListener(Dismiss);
+    }
+
     public void SetupTab(string tabKey)
     {
         switch (tabKey)
@@ -42,16 +61,7 @@ public sealed class UIPlayerProfilePanel : UIBasePopup
         m_StatisticsTab.Show();
     }
 
-    protected override void FirstFrame()
-    {
-        foreach (var (tab, key) in m_Tabs.Zip(m_TabKeys))
-        {
-            this.Listen(tab.OnTabSelected, HandleTabSelected);
-            tab.Initialize(key);
-        }
-        this.Listen(m_CloseButton.OnClick, Dismiss);
-        HandleTabSelected(m_Tabs[0]);
-    }
+    protected override void FirstFrame() => Initialize();
 
     private void HandleTabSelected(UITab selected)
     {
@@ -62,7 +72,7 @@ public sealed class UIPlayerProfilePanel : UIBasePopup
 
     [PanelTemplate(PanelID.PlayerProfile)]
     private Node Template() => MenuKit.ListPopup(this, 1460, "player_profile_title", out m_CloseButton,
-        Kit.Owl(190, "happy").Top(-182),
+        Kit.Owl(176, "happy").Top(-168),
         Kit.Row(StatisticArt.ROW_WIDTH, 112).Top(164).Holding(m_Tabs),
         m_AchiementsTab = UIAchievementsTab.Create(TAB_HEIGHT).Bottom(52),
         m_StatisticsTab = UIStatisticsTab.Create(TAB_HEIGHT).Bottom(52));

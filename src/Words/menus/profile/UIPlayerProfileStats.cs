@@ -21,9 +21,20 @@ public sealed class UIPlayerProfileStats : UIPanel
             stats.m_EditorAvatarBtn = Kit.Button("EditAvatar", PLAYER_PROFILE_EDITOR_AVATAR_BTN, Palette.Go, glyph: "shirt").Bottom(76));
     }
 
-    protected override void Wake() => this.Listen(m_EditorAvatarBtn.OnClick, HandleAvatarEditorPressed);
+    public void Initialized()
+    {
+        UnInitialized();
+        m_EditorAvatarBtn.OnClick.AddListener(HandleAvatarEditorPressed);
+        UpdateUsername();
+    }
 
-    protected override void OnEnable()
+    public void UnInitialized() => m_EditorAvatarBtn.OnClick.RemoveListener(HandleAvatarEditorPressed);
+
+    protected override void OnEnable() => Initialized();
+
+    protected override void OnDisable() => UnInitialized();
+
+    private void UpdateUsername()
     {
         var (profile, flags) = (WordsApp.Instance.PlayerProfile, WordsApp.Instance.AvatarManager.FlagsSpriteDataBase);
         m_Flag.Sprite = flags.GetFlagSprite(profile.NationalityID);

@@ -22,7 +22,7 @@ public sealed partial class UISettingsPanel
                         Row("music", Palette.Pink, "settings_music", m_MusicSwitch = Kit.Switch("Music")),
                         Row("sound", Palette.Gold, "settings_effects", m_SoundsSwitch = Kit.Switch("Sounds")),
                         Row("vibration", Palette.Green, "settings_vibrations", m_VibrationSwitch = Kit.Switch("Vibration")),
-                        Row("globe", Palette.Cyan, "settings_language", m_LanguageSwitcher = UISwitcher.Create("Language", 480, 104)))),
+                        Row("globe", Palette.Cyan, "settings_language", m_LanguageSwitcher = UISwitcher.Create("Language", 460, 104)))),
             Kit.Area(MenuKit.WIDTH, 400).At(0, BAR_Y - 460).With(bar).Holding(
                 m_ClearAllSavedDataButton = Kit.Button("ClearData", "settings_clear", Palette.Quiet, 860, 116, "trash").Top(16),
                 texts.Fill().Holding(

@@ -18,6 +18,8 @@ public sealed partial class UISettingsPanel : UIPanel
 
     private static WordsApp App => WordsApp.Instance;
 
+    public static void HandleVibrationsChanged(bool enabled) => App.Settings.SetVibrationsEnabled(enabled);
+
     public static void HandleIncomeDigitsChanged(bool visible) => App.Settings.SetIncomeDigitsVisible(visible);
 
     public static void HandleVFXChanged(bool enabled) => App.Settings.SetVFXEnabled(enabled);
@@ -29,17 +31,17 @@ public sealed partial class UISettingsPanel : UIPanel
     public static void HandleLanguageToLearnChanged(int index) =>
         App.GlobalGameplayCore.TokenizationManager.ChangeLearnLanguage(((ELanguage)index).ToString());
 
+    /// <summary>Sets the switch as the player would.</summary>
+    public void HandleVibration(bool enabled) => m_VibrationSwitch.IsOn = enabled;
+
     protected override void Wake()
     {
-        var (audio, texts) = (AudioManager.Instance, LocalizationManager.Instance);
-        m_MusicSwitch.IsOn = !audio.IsMusicMuted;
-        m_SoundsSwitch.IsOn = !audio.IsSoundMuted;
-        m_VibrationSwitch.IsOn = App.Settings.IsVibrationsEnabled;
+        LoadSavedSettings();
         m_BuildVersion.SetRawText($"v {Host.Current.Platform.Device.AppVersion}");
-        this.Listen(m_MusicSwitch.OnValueChanged, isOn => audio.SetMusicMute(!isOn));
-        this.Listen(m_SoundsSwitch.OnValueChanged, isOn => audio.SetSoundMute(!isOn));
-        this.Listen(m_VibrationSwitch.OnValueChanged, App.Settings.SetVibrationsEnabled);
-        this.Listen(m_LanguageSwitcher.OnValueChanged, index => texts.ChangeLanguage((ELanguage)index));
+        this.Listen(m_MusicSwitch.OnValueChanged, HandleMusicValueChanged);
+        this.Listen(m_SoundsSwitch.OnValueChanged, HandleSoundValueChanged);
+        this.Listen(m_VibrationSwitch.OnValueChanged, HandleVibrationsChanged);
+        this.Listen(m_LanguageSwitcher.OnValueChanged, HandleLanguageChanged);
         this.Listen(m_ClearAllSavedDataButton.OnClick, HandleClearAllSavedDataButtonPressed);
         this.Listen(m_CloseButton.OnClick, OnClosePressed.Invoke);
         this.Listen(InputManager.Instance.OnBackAction, OnClosePressed.Invoke);
@@ -50,6 +52,19 @@ public sealed partial class UISettingsPanel : UIPanel
     {
         List<string> languages = [.. LocalizationManager.Instance.GetAvailableLanguagesKeys()];
         m_LanguageSwitcher.Initialize(languages, Math.Max(0, languages.IndexOf(LocalizationManager.Instance.CurrentLanguage)));
+    }
+
+    private static void HandleMusicValueChanged(bool isOn) => AudioManager.Instance.SetMusicMute(!isOn);
+
+    private static void HandleSoundValueChanged(bool isOn) => AudioManager.Instance.SetSoundMute(!isOn);
+
+    private static void HandleLanguageChanged(int index) => LocalizationManager.Instance.ChangeLanguage((ELanguage)index);
+
+    private void LoadSavedSettings()
+    {
+        m_MusicSwitch.SetIsOnWithoutNotify(!AudioManager.Instance.IsMusicMuted);
+        m_SoundsSwitch.SetIsOnWithoutNotify(!AudioManager.Instance.IsSoundMuted);
+        m_VibrationSwitch.SetIsOnWithoutNotify(App.Settings.IsVibrationsEnabled);
     }
 
     private void HandleClearAllSavedDataButtonPressed()

@@ -11,7 +11,7 @@ public sealed class UIStarCounterPanel : UIPanel
         var core = WordsApp.Instance.GlobalGameplayCore;
         this.Listen(core.WordsDataManager.OnStarCountUpdated, UpdateCollectedStars);
         this.Listen(core.TokenizationManager.OnLearnLanguageChanged, UpdateCollectedStars);
-        this.Listen(m_StarProgressButton.OnClick, () => UIManager.Instance.CreatePanel(PanelID.StarProgressPanel));
+        this.Listen(m_StarProgressButton.OnClick, HandleStarProgressButtonPressed);
         UpdateCollectedStars();
     }
 
@@ -21,6 +21,8 @@ public sealed class UIStarCounterPanel : UIPanel
             Kit.Pill(230),
             Kit.Icon("star", 68).Left(20),
             m_OwnedStars = Kit.Text(size: TextSize.VALUE).Sized(120, 80).Right(20)).Top(52).Left(Kit.MARGIN).PopsIn());
+
+    private static void HandleStarProgressButtonPressed() => UIManager.Instance.CreatePanel(PanelID.StarProgressPanel);
 
     private void UpdateCollectedStars() =>
         m_OwnedStars.SetRawText(WordsApp.Instance.PlayerProfile.AllCollectedStars.ToString(Host.Current.Culture));

@@ -5,7 +5,7 @@ public sealed partial class UIStarProgres
     [PanelTemplate(PanelID.StarProgressPanel)]
     private Node Template() => Kit.Panel(this).Holding(
         m_Scrim = Kit.Scrim(),
-        m_ContentRoot = Kit.Popup(920, 1160).At(0, -120).Holding(
+        m_ContentRoot = Kit.Popup(920, 1160).At(0, -210).Holding(
             Kit.Owl(280, "happy").Top(-268),
             Kit.Text("star_progress_title", TextSize.HEADING).Sized(660, 100).Top(56),
             m_CloseButton = Kit.CloseButton(),

@@ -8,8 +8,8 @@ public sealed partial class UIStarProgres : UIPanel
     private const float PANEL_TRAVEL_TIME = 0.3f;
     private const float PANEL_PUNCH_FORCE = 18;
     private const float PANEL_PUNCH_DURATION = 0.15f;
-    private const float FILL_DELAY = 0.1f;
-    private const float FILL_DURATION = 0.7f;
+    private const float FILL_DELAY = 0.4f;
+    private const float FILL_DURATION = 1;
     private const float STAR_PULSE_STRENGTH = 0.2f;
     private const float STAR_PULSE_DURATION = 0.6f;
     private const float PULSE_DELAY = 1.5f;
@@ -40,6 +40,11 @@ public sealed partial class UIStarProgres : UIPanel
     private void HandleFlyInSequenceEnded()
     {
         CanvasGroup.Interactable = true;
+        StartFill();
+    }
+
+    private void StartFill()
+    {
         int owned = WordsApp.Instance.PlayerProfile.AllCollectedStars;
         Tween.Run(this, owned > 0 ? FILL_DURATION : 0, t => ShowStars(owned * t)).Delay(FILL_DELAY).OnComplete(StartPulse);
     }

@@ -8,14 +8,14 @@ public abstract class LevelListMenuState(MenuStateId stateId, PanelID listId, Ga
     public Event OnBackToMainMenu { get; } = new();
     public Event<AGameData> OnPlayGame { get; } = new();
 
-    /// <summary>Whether a newcomer from the main menu goes straight to the first level.</summary>
-    protected virtual bool SkipsListAtFirst => false;
-
     protected bool ShowsList => m_List is not null;
 
     public override void OnEnterState(int prevState)
     {
-        bool skipsList = SkipsListAtFirst && prevState == (int)MenuStateId.MainMenu && MenuKit.ProgressOf(game) is { Progress: 0 };
+        // A newcomer to the time challenge goes straight to its first level.
+        bool skipsList = mode == EGameMode.TimeChallenge
+            && prevState == (int)MenuStateId.MainMenu
+            && MenuKit.ProgressOf(game) is { Progress: 0 };
         if (!skipsList)
             LoadUI();
         base.OnEnterState(prevState);
@@ -60,8 +60,10 @@ public abstract class LevelListMenuState(MenuStateId stateId, PanelID listId, Ga
     protected void HandleBackPressed()
     {
         OnBackToMainMenu.Invoke();
-        BackToMainMenu();
+        GoBack();
     }
+
+    protected virtual void GoBack() => BackToMainMenu();
 
     private void HandleLevelSelected(int level) => Pick(new ProtoGameData { GameID = (int)game, Level = level, Mode = mode });
 }

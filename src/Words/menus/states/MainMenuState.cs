@@ -38,9 +38,9 @@ public sealed class MainMenuState() : BaseMenuState(MenuStateId.MainMenu)
         Panels.CreatePanel(PanelID.BackgroundPanel).Show();
         m_GameSection = Panels.CreatePanel<UIMainHubGameSectionPanel>(PanelID.MainHubGameSection);
         m_GameSection.Initialize();
-        m_GameSection.Listen(m_GameSection.OnLevelMenuPressed, HandleCategorySelected);
-        m_GameSection.Listen(m_GameSection.OnSettingsPressed, HandleSettings);
-        m_GameSection.Listen(m_GameSection.OnRandomModePlayed, HandleRandomMode);
+        Listen(m_GameSection.OnLevelMenuPressed, HandleCategorySelected);
+        Listen(m_GameSection.OnSettingsPressed, HandleSettings);
+        Listen(m_GameSection.OnRandomModePlayed, HandleRandomMode);
         if (PlayerPlayedGameRecently())
             m_GameSection.Hide();
         else
@@ -51,6 +51,7 @@ public sealed class MainMenuState() : BaseMenuState(MenuStateId.MainMenu)
 
     private void UnloadUI()
     {
+        m_GameSection?.UnInitialize();
         m_GameSection = null;
         foreach (var id in s_OwnPanels)
             Panels.GetPanel(id)?.Close();
@@ -112,13 +113,17 @@ public sealed class MainMenuState() : BaseMenuState(MenuStateId.MainMenu)
         m_GameSection?.Hide();
         // The section has already left the screen, so it must come back if the lock fell while it was leaving.
         if (App.GlobalGameplayCore.PlayerActionsManager.CanPerformAction(EPlayerActionType.SettingsMenu))
-            Panels.CreatePanel(PanelID.Settings).OnPanelClose.AddListener(_ => ShowMainHubPanel());
+            Panels.CreatePanel(PanelID.Settings).OnPanelClose.AddListener(HandleSettingsPanelClosed);
         else
             ShowMainHubPanel();
     }
 
+    private void HandleSettingsPanelClosed(PanelID panel) => ShowMainHubPanel();
+
     private void RefuseAtTopics() =>
-        Panels.CreatePanel<UIEnergyInfoPanel>(PanelID.LowEnergyPanel).OnClose.AddListener(() => m_GameSection?.Show());
+        Panels.CreatePanel<UIEnergyInfoPanel>(PanelID.LowEnergyPanel).OnClose.AddListener(HandleEnergyInfoPanelClosed);
+
+    private void HandleEnergyInfoPanelClosed() => m_GameSection?.Show();
 
     private void ShowMainHubPanel()
     {

@@ -1,7 +1,8 @@
 namespace Words;
 
 /// <summary>The time challenge's list, with an info panel between picking a level and playing it.</summary>
-public sealed class TimeChallengeMenuState : ChallengeSelectMenuState
+public sealed class TimeChallengeMenuState() : LevelListMenuState(
+    MenuStateId.TimeChallengeSelectMenu, PanelID.TimeChallengeLevelMenu, GameType.TimeChallenge, EGameMode.TimeChallenge)
 {
     private UITimeChallengeInfoPanel m_TimeChallengeInfoPanel = null!;
     private ProtoGameData m_Data = null!;

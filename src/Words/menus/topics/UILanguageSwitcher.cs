@@ -35,9 +35,13 @@ public sealed class UILanguageSwitcher(UIButton prevButton, Image flag, UIButton
 
     protected override void Wake()
     {
-        this.Listen(nextButton.OnClick, () => Step(m_CurrentItem + 1 < m_Contents.Count ? m_CurrentItem + 1 : 0));
-        this.Listen(prevButton.OnClick, () => Step(m_CurrentItem > 0 ? m_CurrentItem - 1 : m_Contents.Count - 1));
+        this.Listen(nextButton.OnClick, HandleOnNextItem);
+        this.Listen(prevButton.OnClick, HandleOnPrevItem);
     }
+
+    private void HandleOnNextItem() => Step(m_CurrentItem + 1 < m_Contents.Count ? m_CurrentItem + 1 : 0);
+
+    private void HandleOnPrevItem() => Step(m_CurrentItem > 0 ? m_CurrentItem - 1 : m_Contents.Count - 1);
 
     private void Step(int index)
     {

@@ -3,7 +3,9 @@ namespace Words.UI;
 public sealed partial class UIMainHubGameSectionPanel
 {
     private const float BAR_Y = -810;
-    private const float BAR_MOVE_TIME = 0.38f;
+
+    /// <summary>The section is hidden once the bar has left, so this is also the time that the cards have to leave.</summary>
+    private const float BAR_MOVE_TIME = 0.44f;
 
     [PanelTemplate(PanelID.MainHubGameSection)]
     private Node Template() => Kit.Panel(this).Holding(

@@ -28,19 +28,23 @@ public sealed partial class UIMainHubGameSectionPanel : UIPanel
 
     private static GameplayCore Core => WordsApp.Instance.GlobalGameplayCore;
 
-    /// <summary>Makes the cards. The database's last set is the tutorial's and gets none.</summary>
     public void Initialize()
     {
-        m_MenuItemsRoot.DestroyChildren();
-        m_GeneratedMenuItems.Clear();
-        foreach (var set in Core.WordsDataManager.WordsDatabase.m_Sets.SkipLast(1))
-            AddItem(UIMenuSelectItem.Create(), set).OnMenuItemSelected.AddListener(HandleMenuItemSelected);
-        m_RandomCategorySelectItem = AddItem(UIRandomCategorySelectItem.CreateTile(), null);
-        m_RandomCategorySelectItem.OnRandomSetSelected.AddListener(HandleRandomSetSelected);
-        CheckLastUnlockedCategory();
+        UnInitialize();
+        GenerateMenuItems();
+        m_SettingsButton.OnClick.AddListener(HandleSettingsPressed);
+        m_LanguageSwitcher.OnValueChanged.AddListener(HandleSyllablesLanguageChanged);
+        m_GeneratedMenuItems.ForEach(item => item.OnMenuItemSelected.AddListener(HandleMenuItemSelected));
     }
 
-    public UIMenuSelectItem? GetItem(WordsSetDefinition set) => m_GeneratedMenuItems.Find(item => item.WordsSet == set);
+    public void UnInitialize()
+    {
+        m_SettingsButton.OnClick.RemoveListener(HandleSettingsPressed);
+        m_LanguageSwitcher.OnValueChanged.RemoveListener(HandleSyllablesLanguageChanged);
+        m_GeneratedMenuItems.ForEach(item => item.OnMenuItemSelected.RemoveListener(HandleMenuItemSelected));
+    }
+
+    public UIMenuSelectItem? GetItem(WordsSetDefinition set) => m_GeneratedMenuItems.Find(item => item.GetWordData() == set);
 
     public void PlayShowUp() => PlayItems(m_GeneratedMenuItems, item => item.PlayTravelTween());
 
@@ -72,14 +76,15 @@ public sealed partial class UIMainHubGameSectionPanel : UIPanel
 
     public void SetButtonsTrigger(string trigger) => m_SettingsButton.Animator?.SetTrigger(trigger);
 
-    protected override void Wake()
-    {
-        this.Listen(m_SettingsButton.OnClick, HandleSettingsPressed);
-        this.Listen(m_LanguageSwitcher.OnValueChanged, HandleSyllablesLanguageChanged);
-        this.Listen(Core.TokenizationManager.OnLearnLanguageChanged, CheckLastUnlockedCategory);
-    }
+    protected override void Wake() => this.Listen(Core.TokenizationManager.OnLearnLanguageChanged, CheckLastUnlockedCategory);
 
-    protected override void OnEnable() => CanvasGroup.Interactable = true;
+    protected override void OnEnable()
+    {
+        CanvasGroup.Interactable = true;
+        // A frame later, because the cards and the bar reset themselves as they are enabled.
+        if (m_GeneratedMenuItems.Count > 0)
+            m_Routine = After(0, ReplayShowUp);
+    }
 
     protected override void FirstFrame()
     {
@@ -88,6 +93,19 @@ public sealed partial class UIMainHubGameSectionPanel : UIPanel
         string learned = Core.TokenizationManager.CurrentLearnLanguage;
         int index = languages.Index().FirstOrDefault(entry => entry.Item.Language.ToString() == learned).Index;
         m_LanguageSwitcher.Initialize(languages, index);
+    }
+
+    // The database's last set is the tutorial's and gets no card.
+    private void GenerateMenuItems()
+    {
+        m_Routine?.Stop();
+        m_MenuItemsRoot.DestroyChildren();
+        m_GeneratedMenuItems.Clear();
+        foreach (var set in Core.WordsDataManager.WordsDatabase.m_Sets.SkipLast(1))
+            AddItem(UIMenuSelectItem.Create(), set);
+        m_RandomCategorySelectItem = AddItem(UIRandomCategorySelectItem.CreateTile(), null);
+        m_RandomCategorySelectItem.OnRandomSetSelected.AddListener(HandleRandomSetSelected);
+        CheckLastUnlockedCategory();
     }
 
     private T AddItem<T>(T item, WordsSetDefinition? set) where T : UIMenuSelectItem
@@ -120,7 +138,12 @@ public sealed partial class UIMainHubGameSectionPanel : UIPanel
     {
         var newest = WordsApp.Instance.PlayerProfile.LastCategoryUnlockData;
         foreach (var item in m_GeneratedMenuItems)
-            item.SetShine(!newest.HasPlayedOnNewCategory && item.WordsSet?.Category == newest.NewCategory);
+        {
+            if (!newest.HasPlayedOnNewCategory && item.GetWordData()?.Category == newest.NewCategory)
+                item.SetShine();
+            else
+                item.RemoveShineEffect();
+        }
     }
 
     private void HandleMenuItemSelected(WordsSetDefinition? set)

@@ -30,7 +30,7 @@ public partial class UIMenuSelectItem
             padlock,
         ],
         [
-            m_WordSetTitleLabel = Kit.Text().Sized(WIDTH - 28, 56).Top(178),
+            m_WordSetTitleLabel = Kit.Text().Sized(WIDTH - 44, 56).Top(178),
             m_ProgressImage = Kit.Bar(228, 14).Bottom(26),
             starsLeft,
         ]);

@@ -15,12 +15,12 @@ public partial class UIMenuSelectItem : Component
     private ProgressBar m_ProgressImage = null!;
     private Node[] m_UnlockedContent = [];
     private Node[] m_LockedContent = [];
+    private WordsSetDefinition? m_WordsSet;
     private Node? m_Shine;
     private Tween? m_TextFadeTween;
 
     public Event<WordsSetDefinition?> OnMenuItemSelected { get; } = new();
 
-    public WordsSetDefinition? WordsSet { get; private set; }
     public bool IsShining => m_Shine?.ActiveSelf == true;
 
     protected static GameplayCore Core => WordsApp.Instance.GlobalGameplayCore;
@@ -29,9 +29,11 @@ public partial class UIMenuSelectItem : Component
 
     public void Initialize(WordsSetDefinition? set)
     {
-        WordsSet = set;
+        m_WordsSet = set;
         SetupView();
     }
+
+    public WordsSetDefinition? GetWordData() => m_WordsSet;
 
     public void PlayTravelTween() => m_Travel.Play();
 
@@ -49,7 +51,9 @@ public partial class UIMenuSelectItem : Component
     }
 
     /// <summary>Marks the topic that was opened last and has not been played yet.</summary>
-    public void SetShine(bool shines) => m_Shine?.SetActive(shines);
+    public void SetShine() => m_Shine?.SetActive(true);
+
+    public void RemoveShineEffect() => m_Shine?.SetActive(false);
 
     protected override void Wake()
     {
@@ -63,7 +67,7 @@ public partial class UIMenuSelectItem : Component
 
     protected virtual void SetupView()
     {
-        if (WordsSet is not { } set)
+        if (m_WordsSet is not { } set)
             return;
         int starsLeft = set.StarsRequired - WordsApp.Instance.PlayerProfile.AllCollectedStars;
         MainButton.Named(set.Category.ToString());
@@ -74,7 +78,7 @@ public partial class UIMenuSelectItem : Component
         SetUnlocked(starsLeft <= 0);
     }
 
-    protected virtual void HandleItemSelected() => OnMenuItemSelected.Invoke(WordsSet);
+    protected virtual void HandleItemSelected() => OnMenuItemSelected.Invoke(m_WordsSet);
 
     private void SetUnlocked(bool isUnlocked)
     {

@@ -62,17 +62,20 @@ public sealed class UIRandomCategorySelectItem : UIMenuSelectItem
             yield return Wait.Seconds(ROLL_DELAY);
         }
         ShowSet(picked, ROLL_COMPLETE_SOUND_EFFECT);
+        var data = CreateNewGameData(picked);
         IconImage.PunchScale(PUNCH_STRENGTH, PUNCH_DURATION);
         yield return Wait.Seconds(BEFORE_START_DELAY);
         MainButton.Interactable = true;
-        OnRandomSetSelected.Invoke(new ProtoGameData
-        {
-            GameID = (int)WordsUtils.GetGameType(EGameMode.RandomMode),
-            Level = WordsUtils.GetRandomLevelWithinPlayerProgress(picked)?.Level ?? 1,
-            Mode = EGameMode.RandomMode,
-            WordsSet = picked,
-        });
+        OnRandomSetSelected.Invoke(data);
     }
+
+    private static ProtoGameData CreateNewGameData(WordsSetDefinition set) => new()
+    {
+        GameID = (int)WordsUtils.GetGameType(EGameMode.RandomMode),
+        Level = WordsUtils.GetRandomLevelWithinPlayerProgress(set)?.Level ?? 1,
+        Mode = EGameMode.RandomMode,
+        WordsSet = set,
+    };
 
     private void ShowSet(WordsSetDefinition set, string sound)
     {

@@ -32,7 +32,9 @@ internal static class HubEntries
             Kit.Button("Play", "play_button", Palette.Go, glyph: "play").With(new Fade()),
         ];
         var group = new UIMainHubButtonPanel(buttons);
-        hub.Holding(Kit.Column(740, 560, spacing: 44).With(new Fade(), group).Holding(buttons));
+        hub.Holding(
+            Kit.Area(520, 520).Top(380).Holding(Kit.Rays(860), Kit.Owl(520, "wave")),
+            Kit.Column(740, 560, spacing: 44).Bottom(320).With(new Fade(), group).Holding(buttons));
         group.Show(instant: true);
         foreach (var button in buttons)
             button.OnClick.AddListener(() => group.Hide(instant: false, () => Tween.Call(hub, 0.3f, () => group.Show(instant: true))));
@@ -70,7 +72,7 @@ internal static class HubEntries
             EarnStars(topic, 3, 3, 2, 3, 3, 2, 3, 3, 1, 2);
         MainHubGameSection(game);
         game.Tap("Stars");
-        game.Wait(0.5f);
+        game.Wait(1);
     }
 
     private static void EarnStars(ECategory topic, params int[] stars)

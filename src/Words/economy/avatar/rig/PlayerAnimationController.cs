@@ -26,19 +26,23 @@ public sealed class PlayerAnimationController(PlayerCharacterView playerView) : 
 
     protected override void FirstFrame()
     {
-        this.Listen(WordsApp.Instance.AvatarManager.OnAvatarUpdate, _ => Animator.SetTrigger(ANIM_TRY_CLOTHES_ON_TRIGGER));
+        this.Listen(WordsApp.Instance.AvatarManager.OnAvatarUpdate, HandlePlayerOutfitChanged);
         if (GetPlayerCharacter() is not { } player)
             return;
         this.Listen(player.OnHealthChanged, HandlePlayerHealthChanged);
-        this.Listen(player.OnPlayerEnabled, _ => Animator.SetTrigger(ANIM_PREPARE_FOR_GAME_TRIGGER));
+        this.Listen(player.OnPlayerEnabled, HandleGameStarted);
         if (playerView.GetShieldView() is { } shield)
             this.Listen(shield.OnShieldFallen, PlayDeathAnimationClip);
 
         // A participant's rig stays hidden until the participant is enabled, so that call came before this frame.
-        Animator.SetTrigger(ANIM_PREPARE_FOR_GAME_TRIGGER);
+        HandleGameStarted(player);
     }
 
     protected override void OnDestroy() => OnDeadAnimationEnded.RemoveAllListeners();
+
+    private void HandleGameStarted(PlayerCharacter player) => Animator.SetTrigger(ANIM_PREPARE_FOR_GAME_TRIGGER);
+
+    private void HandlePlayerOutfitChanged(CharacterOutfitItemDefinition outfit) => Animator.SetTrigger(ANIM_TRY_CLOTHES_ON_TRIGGER);
 
     private void HandlePlayerHealthChanged(PlayerCharacter player, int prevValue, int currentValue) =>
         Animator.SetTrigger(prevValue < currentValue ? ANIM_VICTORY_TRIGGER : ANIM_DAMAGE_TRIGGER);

@@ -8,12 +8,17 @@ public sealed class UIAvatarLook(IOutfitWearer playerViewPreview) : Component
     public void ApplyOutfitItem(CharacterOutfitItemDefinition itemDefinition) =>
         playerViewPreview.ApplyOutfitPart(itemDefinition.Mesh, itemDefinition.BodyPart);
 
-    protected override void OnEnable()
+    public void Initialize()
     {
+        UnInitialize();
         m_Avatar = WordsApp.Instance.AvatarManager;
         m_Avatar.AssignEquippedItems(playerViewPreview);
         m_Avatar.OnAvatarUpdate.AddListener(ApplyOutfitItem);
     }
 
-    protected override void OnDisable() => m_Avatar?.OnAvatarUpdate.RemoveListener(ApplyOutfitItem);
+    public void UnInitialize() => m_Avatar?.OnAvatarUpdate.RemoveListener(ApplyOutfitItem);
+
+    protected override void OnEnable() => Initialize();
+
+    protected override void OnDisable() => UnInitialize();
 }

@@ -1,13 +1,17 @@
 namespace Words.UI;
 
-/// <summary>Draws the toggle beside it as a sliding switch.</summary>
-public sealed class SwitchFace : Graphic
+/// <summary>Draws the toggle beside it as a sliding switch, which a drag across its middle flips.</summary>
+public sealed class SwitchFace : Graphic, IDragHandler
 {
     private const float SLIDE_TIME = 0.14f;
 
     private float m_On;
 
     private UIToggleButton Toggle => field ??= Node.Get<UIToggleButton>()!;
+
+    bool IDragHandler.AcceptsDrag(Vector2 direction) => Toggle.IsInteractable;
+
+    void IDragHandler.OnDrag(Vector2 position, Vector2 delta) => Toggle.IsOn = position.X > Node.WorldCenter.X;
 
     protected override void FirstFrame() => m_On = Toggle.IsOn ? 1 : 0;
 

@@ -33,6 +33,20 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void The_second_half_of_a_double_click_presses_nothing_in_the_ad()
+    {
+        using var game = Start();
+        List<AdResult> results = [];
+        Ads.ShowRewardedAd(results.Add);
+
+        game.Wait(0.35f);
+        game.Tap(game.Host.World.Root.FindAll<Button>().Single(button => button.Node.Name == "SkipAd"));
+        game.Tap("FinishAd");
+
+        Assert.Equal([AdResult.Completed], results);
+    }
+
+    [Fact]
     public void A_callback_may_start_the_next_ad()
     {
         using var game = Start();

@@ -25,7 +25,8 @@ internal static class PlaceholderAdViews
         Kit.Button("FinishAd", "ad_placeholder_finish", Palette.Go, height: 160, glyph: "check").Bottom(310).PopsIn(0.1f)
             .Set(button => button.OnClick.AddListener(() => close(true))),
         Kit.Button("SkipAd", "ad_placeholder_skip", glyph: "skip").Bottom(120).PopsIn(0.2f)
-            .Set(button => button.OnClick.AddListener(() => close(false))));
+            .Set(button => button.OnClick.AddListener(() => close(false))),
+        DoubleClickGuard.Create());
 
     public static Node Banner() => new Node("PlaceholderBanner").Fill().With(new Canvas(BANNER_ORDER)).Holding(
         Kit.Slab(Screen.WIDTH, 64, Palette.Card, radius: 0).Bottom().Holding(

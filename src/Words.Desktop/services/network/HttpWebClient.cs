@@ -10,7 +10,7 @@ public sealed class HttpWebClient : IWebClient
     private const int CHUNK_BYTES = 64 * 1024;
     private const string NO_SERVER = "no server is set";
 
-    private static readonly HttpClient CLIENT = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient s_Client = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>The longest that any transfer may take.</summary>
     public TimeSpan TotalTimeout { get; init; } = TimeSpan.FromSeconds(100);
@@ -74,7 +74,8 @@ public sealed class HttpWebClient : IWebClient
         try
         {
             stall.CancelAfter(patience);
-            using var reply = await CLIENT.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token).ConfigureAwait(false);
+            using var reply = await s_Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token)
+                .ConfigureAwait(false);
             if (!reply.IsSuccessStatusCode)
                 throw new WebRequestException($"the server answered with status {(int)reply.StatusCode}");
             byte[] body = await ReadBody(reply.Content, received =>

@@ -4,7 +4,7 @@ namespace Words.Desktop;
 public sealed class RegionConsent(IDevice device, PrivacyChoices choices) : IAdsConsent
 {
     // The member states, then their overseas parts that have region codes of their own.
-    private static readonly IReadOnlyList<string> EEA =
+    private static readonly IReadOnlyList<string> s_Eea =
     [
         "AT", "BE", "BG", "CY", "CZ", "DE", "DK", "EE", "ES", "FI", "FR", "GR", "HR", "HU", "IE",
         "IS", "IT", "LI", "LT", "LU", "LV", "MT", "NL", "NO", "PL", "PT", "RO", "SE", "SI", "SK",
@@ -18,5 +18,5 @@ public sealed class RegionConsent(IDevice device, PrivacyChoices choices) : IAds
     }
 
     public void QueryRegion(Action<EeaStatus> answer) =>
-        answer(device.Region is not { } region ? EeaStatus.Unknown : EEA.Contains(region) ? EeaStatus.InEea : EeaStatus.NotInEea);
+        answer(device.Region is not { } region ? EeaStatus.Unknown : s_Eea.Contains(region) ? EeaStatus.InEea : EeaStatus.NotInEea);
 }

@@ -12,9 +12,6 @@ public sealed class Achievement(EAchivement achivement, int tier = 0)
     /// <summary>The local time of the last completed tier, in the device's format. Only ever shown, never parsed.</summary>
     public string? CompletitionDate { get; set; }
 
-    public AchievementDefinition ToAchievementDefinition() =>
-        new() { Achievement = (int)Achivement, CompetitionDate = CompletitionDate, Tier = Tier };
-
     private static EAchivement KnownType(int value) =>
         value is > 0 and < (int)EAchivement.Count ? (EAchivement)value : EAchivement.Undefined;
 }

@@ -66,7 +66,4 @@ public static class AchievementUtils
 
     public static AchievementDefinitions ToAchievementDefinitions(IEnumerable<Achievement> achievements) =>
         new() { Achievements = [.. achievements.Select(record => record.ToAchievementDefinition())] };
-
-    public static List<Achievement> ToAchievements(this AchievementDefinitions? saved) =>
-        saved?.Achievements.ConvertAll(entry => new Achievement(entry)) ?? [];
 }

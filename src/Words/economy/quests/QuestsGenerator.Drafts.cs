@@ -32,8 +32,7 @@ public static partial class QuestsGenerator
     {
         if (CreateNextTaskWithType(quest) is not CollectCurrencyTaskDefinition task)
             return null;
-        bool collectsGold = quest.Tasks.OfType<CollectCurrencyTaskDefinition>().FirstOrDefault()?.CurrencyType == ECurrencyType.Gold;
-        task.CurrencyType = collectsGold ? ECurrencyType.Battery : ECurrencyType.Gold;
+        task.CurrencyType = GetCurrencyTaskIfAnotherExists(quest);
         task.TargetCurrencyAmount = QuestUtils.ToText(GetTaskAim(quest.QuestID, task));
         task.DescriptionKey = GetTaskDescriptionKey(task);
         return task;
@@ -48,10 +47,16 @@ public static partial class QuestsGenerator
         return task;
     }
 
-    public static long GetTaskAim(long questID, TaskDefinition task) => task switch
-    {
-        PlayerStatisticsTaskDefinition => questID + Rng.Range(3, 10),
-        CollectCurrencyTaskDefinition { CurrencyType: ECurrencyType.Battery } => questID * Rng.Range(1, 4),
-        _ => questID * Rng.Range(10_000, 100_000),
-    };
+    /// <summary>The currency of the quest's next collect task: gold, unless the first one asks for that already.</summary>
+    public static ECurrencyType GetCurrencyTaskIfAnotherExists(QuestDefinition quest) =>
+        quest.Tasks.OfType<CollectCurrencyTaskDefinition>().FirstOrDefault()?.CurrencyType == ECurrencyType.Gold
+            ? ECurrencyType.Battery
+            : ECurrencyType.Gold;
+
+    public static long GetTaskAim(long questID, TaskDefinition task) => task is PlayerStatisticsTaskDefinition
+        ? questID + Rng.Range(3, 10)
+        : GetAimForCurrencies(questID, (task as CollectCurrencyTaskDefinition)?.CurrencyType);
+
+    public static long GetAimForCurrencies(long questID, ECurrencyType? currency) =>
+        questID * (currency == ECurrencyType.Battery ? Rng.Range(1, 4) : Rng.Range(10_000, 100_000));
 }

@@ -4,7 +4,7 @@ public sealed partial class AdsManager
 {
     private const int DEFAULT_INTERSTITIAL_DELAY = 60;
 
-    private static readonly IReadOnlyList<AdType> OFFER_AD_TYPES =
+    private static readonly IReadOnlyList<AdType> s_OfferAdTypes =
         [AdType.Rv, AdType.Interstitial, AdType.Rv, AdType.Rv, AdType.Rv, AdType.Interstitial, AdType.Rv, AdType.Rv];
 
     private readonly AdsFrequencyManager m_AdsFrequencyManager = new();
@@ -59,7 +59,7 @@ public sealed partial class AdsManager
     }
 
     /// <summary>An interstitial one time in four, unless none is ready or an ad-free period would refuse it.</summary>
-    public AdType GetRandomAdType() => IsInterstitialAdReady() && GetNoAdsForcedStatus() ? Rng.Pick(OFFER_AD_TYPES) : AdType.Rv;
+    public AdType GetRandomAdType() => IsInterstitialAdReady() && GetNoAdsForcedStatus() ? Rng.Pick(s_OfferAdTypes) : AdType.Rv;
 
     private void InitializePacing()
     {

@@ -9,7 +9,7 @@ public sealed partial class AdsManager
     public const string RewardedAdKey = InterstitialAdKey;
     public const string WatchedAdsDataKey = "ads_data";
 
-    private static readonly IReadOnlyList<int> AD_NUMBERS_TO_LOG = [1, 2, 3, 4, 5, 10, 15, 20, 25, 30];
+    private static readonly IReadOnlyList<int> s_AdNumbersToLog = [1, 2, 3, 4, 5, 10, 15, 20, 25, 30];
 
     private AdResultCallback? m_StoredRewardedAdCallback;
     private BannerRCSettings? m_BannerRCSettings;
@@ -130,7 +130,7 @@ public sealed partial class AdsManager
 
     private void LogRvWatched()
     {
-        if (AD_NUMBERS_TO_LOG.Contains(m_RewardedAdsShowedNum))
+        if (s_AdNumbersToLog.Contains(m_RewardedAdsShowedNum))
             Analytics.LogRewardedAdWatchedNumber(m_RewardedAdsShowedNum.ToString(CultureInfo.InvariantCulture));
     }
 

@@ -4,7 +4,7 @@ namespace Words;
 public sealed partial class FirebaseAnalytics
 {
     // The steps between the tutorial's start and its end, counted from 1.
-    private static readonly EAchivement[] TUTORIAL_STEPS =
+    private static readonly EAchivement[] s_TutorialSteps =
     [
         EAchivement.WelcomeTutorial, EAchivement.ExplosionSkillCompleted, EAchivement.BuyFirstUpgrade, EAchivement.MultiplySkillCompleted,
         EAchivement.FireballSkillCompleted, EAchivement.AdvancedUpgrades, EAchivement.BuyFirstMine, EAchivement.PerformFirstReset,
@@ -37,7 +37,7 @@ public sealed partial class FirebaseAnalytics
             LogTutorialStarted();
         else if (type == EAchivement.TutorialCompleted)
             LogTutorialFinished();
-        else if (Array.IndexOf(TUTORIAL_STEPS, type) is >= 0 and var step)
+        else if (Array.IndexOf(s_TutorialSteps, type) is >= 0 and var step)
             LogTutorialProgress(step + 1);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class FirebaseAnalytics
 {
     private const int LARGEST_MILESTONE_EXPONENT = 93;
 
-    private static readonly double[] REPORTED_MINUTES = [5, 10, 15, 30, 60, 120, 180, 240, 300, 360, 720, 1440, 2880];
+    private static readonly double[] s_ReportedMinutes = [5, 10, 15, 30, 60, 120, 180, 240, 300, 360, 720, 1440, 2880];
 
     private readonly List<BigInteger> m_CurrencyEarnedMilestones = [];
     private double m_LastReportedMinutesPlayed;
@@ -48,7 +48,7 @@ public sealed partial class FirebaseAnalytics
         if (minutes == m_LastReportedMinutesPlayed)
             return;
         m_LastReportedMinutesPlayed = Math.Max(minutes, m_LastReportedMinutesPlayed);
-        if (REPORTED_MINUTES.Contains(minutes))
+        if (s_ReportedMinutes.Contains(minutes))
             Send(Keys.PLAYTIME_MINUTES, minutes);
     }
 

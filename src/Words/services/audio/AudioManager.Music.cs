@@ -25,8 +25,10 @@ public sealed partial class AudioManager
     {
         SaveManager.Instance.SetMusicState(isMuted);
         IsMusicMuted = isMuted;
-        m_Primary.Source.Volume = m_Secondary.Source.Volume = isMuted ? 0 : MusicDeck.DEFAULT_VOLUME;
+        SetMusicLevel(isMuted ? 0 : MusicDeck.DEFAULT_VOLUME);
     }
+
+    public void SetMusicLevel(float level) => m_Primary.Source.Volume = m_Secondary.Source.Volume = level;
 
     /// <summary>Starts over with another playlist, unless the current one already holds all of its entries.</summary>
     public void SetBackgroundPlaylist(AudioPlaylist playlist)

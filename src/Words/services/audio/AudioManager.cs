@@ -72,9 +72,11 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     {
         SaveManager.Instance.SetSoundState(isMuted);
         IsSoundMuted = isMuted;
-        foreach (var source in m_AudioSourcesPool)
-            source.Volume = isMuted ? 0 : 1;
+        SetSoundLevel(isMuted ? 0 : 1);
     }
+
+    /// <summary>For the effects that are sounding now; each later one brings its own volume.</summary>
+    public void SetSoundLevel(float level) => m_AudioSourcesPool.ForEach(source => source.Volume = level);
 
     /// <summary>Sets the listener's volume, over effects and music alike.</summary>
     public void SetVolume(float volume) => (m_LastVolume, Listener.Volume) = (Listener.Volume, volume);

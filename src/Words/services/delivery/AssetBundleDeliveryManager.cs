@@ -8,7 +8,7 @@ public sealed class AssetBundleDeliveryManager
     private const int MIN_PROGRESS_FOR_MUSIC = 4;
     private const float POLL_SECONDS = 1;
 
-    private static readonly IReadOnlyList<string> MUSIC_TRACKS =
+    private static readonly IReadOnlyList<string> s_MusicTracks =
         ["GAMEPLAY_A_v1", "GAMEPLAY_B_v1", "GAMEPLAY_C_v1", "TITLE_THEME_Intro", "TITLE_THEME_LOOP_long", "TITLE_THEME_THEME_full"];
 
     private readonly Dictionary<string, AssetPack> m_DownloadedBundles = [];
@@ -56,7 +56,7 @@ public sealed class AssetBundleDeliveryManager
     private void OnBackgroundMusicBankDownloaded()
     {
         var pack = m_DownloadedBundles[BACKGROUND_AUDIO];
-        AudioManager.Instance.ApplyDownloadedBackgroundMusic([.. MUSIC_TRACKS.Select(track => AudioClip.Load(pack.PathOf(track)))]);
+        AudioManager.Instance.ApplyDownloadedBackgroundMusic([.. s_MusicTracks.Select(track => AudioClip.Load(pack.PathOf(track)))]);
     }
 
     private IEnumerable<Wait> LoadAssetBundle(string name, Action? onCompleteCallback)

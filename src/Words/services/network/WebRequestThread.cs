@@ -1,3 +1,5 @@
+using System.Collections.Specialized;
+
 namespace Network;
 
 /// <summary>The reply to a request of the given kind; null when nothing was sent or the request failed.</summary>
@@ -15,6 +17,12 @@ public sealed class WebRequestThread(ServerRequest request) : RequestWorker
     public string Url { get; init; } = Web.GameServer;
     public required TimeSpan Timeout { get; init; }
 
+    public string GetRequest(string url, string relative) => Web.Get(url + relative);
+
+    public string PostJsonRequest(string url, string json) => Web.PostJson(url, json);
+
+    public string PostRequest(string url, NameValueCollection fields) => Web.PostForm(url, fields);
+
     protected override void ThreadedWork()
     {
         var timer = new System.Threading.Timer(_ => OnTimeout.Invoke(this), null, Timeout, Timeout);
@@ -26,8 +34,8 @@ public sealed class WebRequestThread(ServerRequest request) : RequestWorker
 
     private string? Send() => request switch
     {
-        { WebProtocol: WebProtocol.GET } => Web.Get(Url + request.GetRelativeUrl()),
-        { Post: { Length: > 0 } json } => Web.PostJson(Url + request.GetRelativeUrl(), json),
+        { WebProtocol: WebProtocol.GET } => GetRequest(Url, request.GetRelativeUrl()),
+        { Post: { Length: > 0 } json } => PostJsonRequest(Url + request.GetRelativeUrl(), json),
         _ => null,
     };
 }

@@ -9,7 +9,7 @@ public sealed class NotificationsManager
     private const int EVENING_HOUR = 19;
     private const int LAST_HOUR_FOR_EVENING = 16;
 
-    private static readonly NotificationChannel CHANNEL =
+    private static readonly NotificationChannel s_Channel =
         new("channel_id", "Default Channel", "Generic notifications", NotificationImportance.High);
 
     private static INotificationService Service => Host.Current.Platform.Notifications;
@@ -26,7 +26,7 @@ public sealed class NotificationsManager
 
     public void ResetPreviouslyScheduledNotifications() => Service.CancelAll();
 
-    public void RegisterNotificationChannel() => Service.RegisterChannel(CHANNEL);
+    public void RegisterNotificationChannel() => Service.RegisterChannel(s_Channel);
 
     public void RegisterNextEarlyNotification(string titleKey, string descriptionKey)
     {
@@ -52,6 +52,6 @@ public sealed class NotificationsManager
             : new TimeSpan(numOfDays, numOfHours, numOfMinutes, 0);
         var texts = LocalizationManager.Instance;
         var (title, text) = (texts.GetLocalizedText(titleKey), texts.GetLocalizedText(descriptionKey));
-        return Service.Schedule(new ScheduledNotification(CHANNEL.Id, title, text, "icon_small", "icon_big", Clock.Now + delay));
+        return Service.Schedule(new ScheduledNotification(s_Channel.Id, title, text, "icon_small", "icon_big", Clock.Now + delay));
     }
 }

@@ -112,6 +112,14 @@ public sealed class NetworkManagerTests
         Assert.True(Client.IsLoggedIn);
     }
 
+    [Theory]
+    [InlineData("""[{"Id":7,"game":1,"user":"ann","score":30},null]""", "0 1 ann 30|0 0  0")]
+    [InlineData("""{"highscores":[]}""", null)]
+    [InlineData("NOTOK", null)]
+    public void A_bare_list_of_scores_keeps_every_place(string json, string? rows) => Assert.Equal(
+        rows?.Split('|'),
+        GameHighscoresDefinition.GetDefinitions(json)?.Select(row => $"{row.Id} {row.GameId} {row.PlayerName} {row.Score}").ToArray());
+
     [Fact]
     public void A_form_survives_json_and_is_posted_encoded()
     {

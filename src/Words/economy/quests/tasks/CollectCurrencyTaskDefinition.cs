@@ -19,5 +19,16 @@ public sealed class CollectCurrencyTaskDefinition : TaskDefinition
             CurrentCurrencyAmount = saved.CurrentCurrencyAmount;
     }
 
+    public override void CopyTo(TaskDefinition copy)
+    {
+        base.CopyTo(copy);
+        var task = (CollectCurrencyTaskDefinition)copy;
+        task.TargetCurrencyAmount = TargetCurrencyAmount;
+        task.CurrentCurrencyAmount = CurrentCurrencyAmount;
+        task.CurrencyType = CurrencyType;
+    }
+
+    public override TaskDefinition CreateCopy() => Filled(new CollectCurrencyTaskDefinition());
+
     public override string GetTaskTarget() => TargetCurrencyAmount;
 }

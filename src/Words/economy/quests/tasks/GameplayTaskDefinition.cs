@@ -35,5 +35,16 @@ public sealed class GameplayTaskDefinition : TaskDefinition
             (CurrentAmount, Objective) = (saved.CurrentAmount, saved.Objective);
     }
 
+    public override void CopyTo(TaskDefinition copy)
+    {
+        base.CopyTo(copy);
+        var task = (GameplayTaskDefinition)copy;
+        task.TargetAmount = TargetAmount;
+        task.CurrentAmount = CurrentAmount;
+        task.Objective = Objective;
+    }
+
+    public override TaskDefinition CreateCopy() => Filled(new GameplayTaskDefinition());
+
     public override string GetTaskTarget() => TargetAmount;
 }

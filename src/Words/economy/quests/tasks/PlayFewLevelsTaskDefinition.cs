@@ -18,5 +18,16 @@ public sealed class PlayFewLevelsTaskDefinition : TaskDefinition
             CurrentLevelsPlayed = saved.CurrentLevelsPlayed;
     }
 
+    public override void CopyTo(TaskDefinition copy)
+    {
+        base.CopyTo(copy);
+        var task = (PlayFewLevelsTaskDefinition)copy;
+        task.TargetLevelsToPlay = TargetLevelsToPlay;
+        task.CurrentLevelsPlayed = CurrentLevelsPlayed;
+        task.GameMode = GameMode;
+    }
+
+    public override TaskDefinition CreateCopy() => Filled(new PlayFewLevelsTaskDefinition());
+
     public override string GetTaskTarget() => TargetLevelsToPlay;
 }

@@ -19,5 +19,16 @@ public sealed class PlayerStatisticsTaskDefinition : TaskDefinition
             CurrentStatisticsItems = saved.CurrentStatisticsItems;
     }
 
+    public override void CopyTo(TaskDefinition copy)
+    {
+        base.CopyTo(copy);
+        var task = (PlayerStatisticsTaskDefinition)copy;
+        task.StatisticItemsToClaim = StatisticItemsToClaim;
+        task.CurrentStatisticsItems = CurrentStatisticsItems;
+        task.StatisticType = StatisticType;
+    }
+
+    public override TaskDefinition CreateCopy() => Filled(new PlayerStatisticsTaskDefinition());
+
     public override string GetTaskTarget() => StatisticItemsToClaim;
 }

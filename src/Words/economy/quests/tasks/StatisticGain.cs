@@ -5,6 +5,7 @@ public sealed class StatisticGain
 {
     private readonly EPlayerStatisticType m_Statistic;
     private BigInteger m_Start;
+    private (BigInteger Amount, string Text) m_Written = (0, "0");
 
     public StatisticGain(EPlayerStatisticType statistic, string? savedGain)
     {
@@ -23,5 +24,11 @@ public sealed class StatisticGain
     /// <summary>Counts from nothing again.</summary>
     public void Restart() => m_Start = Lifetime;
 
-    public override string ToString() => QuestUtils.ToText(Amount);
+    // Asked for in every frame, so the text is made only when the amount has moved.
+    public override string ToString()
+    {
+        if (m_Written.Amount != Amount)
+            m_Written = (Amount, QuestUtils.ToText(Amount));
+        return m_Written.Text;
+    }
 }

@@ -19,8 +19,15 @@ public class TaskDefinition
 
     public virtual void ApplySerializedData(TaskDefinition data) => Progress = data.Progress;
 
-    // Every kind holds only values and texts, so a shallow copy is a whole one.
-    public TaskDefinition CreateCopy() => (TaskDefinition)MemberwiseClone();
+    public virtual void CopyTo(TaskDefinition copy) => (copy.DescriptionKey, copy.Progress, copy.Type) = (DescriptionKey, Progress, Type);
+
+    public virtual TaskDefinition CreateCopy() => Filled(new TaskDefinition());
 
     public virtual string GetTaskTarget() => "";
+
+    protected TaskDefinition Filled(TaskDefinition copy)
+    {
+        CopyTo(copy);
+        return copy;
+    }
 }

@@ -47,6 +47,17 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void An_ad_free_period_that_ends_with_the_calendar_is_not_extended()
+    {
+        using var game = Start();
+        game.Store.SetString("no_ads_status_date_time", "12/31/9999 23:59:59");
+
+        Ads.AddingTimeNoAdsForced(TimeSpan.FromHours(2));
+
+        Assert.Equal("12/31/9999 23:59:59", game.Store.GetString("no_ads_status_date_time"));
+    }
+
+    [Fact]
     public void A_callback_may_start_the_next_ad()
     {
         using var game = Start();

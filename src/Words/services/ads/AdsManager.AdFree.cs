@@ -34,7 +34,8 @@ public sealed partial class AdsManager
             SetTimeNoAdsForced(span);
             return;
         }
-        m_NoAdsTimerUtils.SaveLocalTime(AdFreeEnd + span, NoAdsStatusDateTime);
+        var end = AdFreeEnd;
+        m_NoAdsTimerUtils.SaveLocalTime(span < DateTime.MaxValue - end ? end + span : end, NoAdsStatusDateTime);
         OnStartTimeNoAdsForced.Invoke();
     }
 

@@ -36,6 +36,23 @@ public sealed class RatePromptTests : EconomyTest
         Assert.True(Game.Shows(PanelID.SimplePopup));
     }
 
+    [Fact]
+    public void TheQuestionWaitsOverTheNextLevel()
+    {
+        Store.SetInt("player_bonus_energy", 0);
+        using var game = Driver.AtHub(Options).StartMatch();
+        game.SolveBoard();
+        game.Skip(TimeSpan.FromMinutes(1));
+
+        game.Tap("NextLevel");
+        game.Wait(4);
+        game.Tap("No");
+        game.Wait(1);
+
+        game.Spell(game.WaitForBoard().WordsLeft()[0]);
+        Assert.Equal("1", Store.GetString("user_rated"));
+    }
+
     private sealed class CountingReviewPrompt : IReviewPrompt
     {
         public int Count { get; private set; }

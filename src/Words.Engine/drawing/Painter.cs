@@ -99,6 +99,9 @@ public sealed class Painter : IDisposable
 
     internal void Text(SKTextBlob text, Vector2 origin, Color color) => Canvas.DrawText(text, origin.X, -origin.Y, Filled(color));
 
+    internal void TextOutline(SKTextBlob text, Vector2 origin, Color color, float width) =>
+        Canvas.DrawText(text, origin.X, -origin.Y, Stroked(color, 2 * width));
+
     internal void PushClip(Rect rect, float radius = 0, SKClipOperation operation = SKClipOperation.Intersect)
     {
         Canvas.Save();

@@ -48,6 +48,9 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>A rim round the letters, for text over a picture. It fades with the text.</summary>
+    public Color? OutlineColor { get; set; }
+
     /// <summary>Lets a row fit the label's width, or a column its height, to the text.</summary>
     public bool Hugs { get; set; }
 
@@ -103,7 +106,12 @@ public sealed class Label : Graphic
         return Letters.Where((letter, index) => Block.BoxOf(index).Contains(point)).Select(letter => letter.Style.Link).FirstOrDefault();
     }
 
-    protected override void Draw(Painter painter, Rect rect) => Block.Draw(painter, rect.Center, Color, VisibleCharacters);
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        if (OutlineColor is { } outline)
+            Block.DrawOutline(painter, rect.Center, outline.WithAlpha(outline.A * Color.A), VisibleCharacters);
+        Block.Draw(painter, rect.Center, Color, VisibleCharacters);
+    }
 
     protected override void OnDestroy() => DropBlock();
 

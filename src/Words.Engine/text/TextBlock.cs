@@ -8,6 +8,7 @@ internal sealed class TextBlock : IDisposable
     private const float SHRINK_STEP = 0.96f;
     private const float SMALLEST = 8;
     private const float SLACK = 0.5f;
+    private const float OUTLINE = 0.11f;
 
     private readonly List<Letter> m_Letters;
     private readonly Vector2[] m_Origins;
@@ -43,6 +44,15 @@ internal sealed class TextBlock : IDisposable
                 painter.Sprite(sprite, SpriteBox(letter, origin).Fit(sprite.Size), Color.White.WithAlpha(color.A));
             if (letter.Style.Underlined)
                 painter.Rectangle(Underline(origin, BoxOf(end - 1).Right - m_Origins[start].X), ink);
+        }
+    }
+
+    public void DrawOutline(Painter painter, Vector2 center, Color color, int visibleLetters)
+    {
+        foreach (var (_, _, blob) in Runs(Math.Clamp(visibleLetters, 0, m_Letters.Count)))
+        {
+            if (blob is not null)
+                painter.TextOutline(blob, center, color, OUTLINE * FontSize);
         }
     }
 

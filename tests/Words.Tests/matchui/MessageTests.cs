@@ -34,6 +34,22 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void LeavingForTheHubEndsTheCountdownAtOnce()
+    {
+        using var game = Driver.OnStage();
+        var owner = game.StartMatch().Match.GameOwner;
+        int completed = 0;
+        var countdown = Gallery.Panel<UITimeChallengeCountdown>(PanelID.TimeChallengeCountdownPanel);
+        countdown.OnCountdownCompleted.AddListener(() => completed++);
+        countdown.StartCountingDown();
+
+        owner.RequestBackToMenu();
+        game.Frames(2);
+
+        Assert.Equal((1, false), (completed, countdown.IsAlive()));
+    }
+
+    [Fact]
     public void ThePausePanelResumesOrLeaves()
     {
         using var game = Driver.InGallery("PauseGame");

@@ -38,21 +38,40 @@ public sealed class RoundPanelTests
         Assert.Empty(game.Look().Panels);
     }
 
+    [Fact]
+    public void The_local_player_s_best_answer_pays_its_bonus_once()
+    {
+        using var game = Driver.OnStage();
+        var (row, gold) = (Scenes.Spawn(UIAnswerItem.Create()), Gold);
+        row.Initialize("pear", isCorrect: true, SampleMatch.Open<SampleMatch>().Local);
+
+        row.SetBestScore(true);
+        row.SetBestScore(true);
+
+        Assert.Equal(gold + UIAnswerItem.REWARD_BONUS, Gold);
+    }
+
     [Theory]
+    [InlineData("CorrectForVideo", 250, 250, "corrected")]
     [InlineData("CorrectForGold", 250, 50, "corrected")]
     [InlineData("CorrectForGold", 150, 150, "")]
     [InlineData("Decline", 250, 250, "declined")]
-    public void A_misprint_is_corrected_for_gold_only_when_that_is_paid(string button, int gold, int goldLeft, string outcome)
+    public void A_misprint_is_corrected_only_when_that_is_paid_for(string button, int gold, int goldLeft, string outcome)
     {
-        using var game = Driver.OnStage();
+        using var game = Driver.InGallery("MisprintPopup");
         Inventory.ConsumeCurrency(ECurrencyType.Gold, Gold);
         Inventory.AddCurrency(ECurrencyType.Gold, gold);
-        var (popup, heard) = (Gallery.Panel<UIMisprintPopup>(PanelID.MisprintPopup), "");
+        var (popup, heard) = (UIManager.Instance.GetPanel<UIMisprintPopup>(PanelID.MisprintPopup)!, "");
         popup.Initialize("APPEL", "APPLE");
         popup.OnMisprintCorrected.AddListener(() => heard += "corrected");
         popup.OnCorrectionDeclined.AddListener(() => heard += "declined");
 
         game.Tap(button);
+        if (button == "CorrectForVideo")
+        {
+            game.Tap("FinishAd");
+            game.Wait(1);
+        }
 
         Assert.Equal((goldLeft, outcome, outcome == ""), ((int)Gold, heard, popup.IsAlive()));
     }

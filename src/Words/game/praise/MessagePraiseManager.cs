@@ -66,16 +66,14 @@ public sealed class MessagePraiseManager
         else
             ShowLongPraise();
         SetMessageVisibility(true);
-        m_Timer.OnComplete.AddListener(HandlePraiseEnded);
+        BindEvents();
         m_Timer.Start();
     }
 
     /// <summary>Takes the praise away without running the owner's action.</summary>
     public void Clear()
     {
-        m_Dialog?.OnContinuePressed.RemoveListener(HandlePraiseEnded);
-        m_Popup?.OnContinuePressed.RemoveListener(HandlePraiseEnded);
-        m_Timer.Clear();
+        UnBindEvents();
         m_Timer.Reset();
         SetMessageVisibility(false);
         m_Dialog?.Hide();
@@ -94,7 +92,6 @@ public sealed class MessagePraiseManager
         m_Popup = UIManager.Instance.CreatePanel<UIMessageSmallerSorcerers>(PanelID.MessageSmallerSorceress);
         m_Popup.SetTextKey(Rng.Pick(PraiseShortenedMessage)!);
         m_Popup.TweenOpen();
-        m_Popup.OnContinuePressed.AddListener(HandlePraiseEnded);
         m_Timer.SetDuration(SecondWaitAutoContinueShortened);
     }
 
@@ -109,8 +106,21 @@ public sealed class MessagePraiseManager
             m_Dialog.SetArrow(ETutorialArrow.Left, Vector2.Zero, visible: false, correctAspect: false);
             m_Dialog.SetPostionContentTutorial(s_DefaultContentPosition);
         }
-        m_Dialog.OnContinuePressed.AddListener(HandlePraiseEnded);
         m_Timer.SetDuration(SecondWaitAutoContinue);
+    }
+
+    private void BindEvents()
+    {
+        m_Dialog?.OnContinuePressed.AddListener(HandlePraiseEnded);
+        m_Popup?.OnContinuePressed.AddListener(HandlePraiseEnded);
+        m_Timer.OnComplete.AddListener(HandlePraiseEnded);
+    }
+
+    private void UnBindEvents()
+    {
+        m_Dialog?.OnContinuePressed.RemoveListener(HandlePraiseEnded);
+        m_Popup?.OnContinuePressed.RemoveListener(HandlePraiseEnded);
+        m_Timer.OnComplete.RemoveListener(HandlePraiseEnded);
     }
 
     private void SetMessageVisibility(bool visible)

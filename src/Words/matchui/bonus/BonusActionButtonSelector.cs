@@ -11,6 +11,7 @@ public sealed class BonusActionButtonSelector : Control, IPressHandler, IDragHan
     public BonusActionButtonSelector() =>
         this.Sized(SIZE).Holding(VFX, Kit.Disc(SIZE, Palette.Accent).Holding(Kit.Glyph("sparkle", 0.55f * SIZE)));
 
+    public Event<EBonusAction> OnBonusAction { get; } = new();
     public Event OnPointerDownEvent { get; } = new();
     public Event OnPointerUpEvent { get; } = new();
 

@@ -5,6 +5,8 @@ public sealed class UIHintsPanel : UIPanel
 {
     private UIButton m_CloseHintPanel = null!;
 
+    public Event OnHintPressed { get; } = new();
+
     public void ClosePanel() => Hide();
 
     protected override void FirstFrame() => this.Listen(m_CloseHintPanel.OnClick, ClosePanel);

@@ -20,7 +20,7 @@ public sealed class UIFloatingLabelItem : TweenOwner
     private const float PUNCH_TIME = 1;
     private const float FADE_TIME = 0.5f;
 
-    private readonly UILabel m_Label = Kit.Text(size: TextSize.VALUE);
+    private readonly UILabel m_Label = Kit.Text(size: TextSize.BUTTON);
     private readonly Group m_Group = new();
     private FloatingLabelController? m_Owner;
     private Node m_Root = null!;
@@ -51,6 +51,7 @@ public sealed class UIFloatingLabelItem : TweenOwner
         m_LastNumber += number;
         string amount = UnitFormatter.GetFormattedAmount(m_LastNumber, WordsApp.Instance.PlayerProfile.UnitFormatterFormat);
         m_Label.SetRawText(string.Format(CultureInfo.InvariantCulture, Format, amount));
+        m_Label.Outlined(type == EFloatingLabelType.Gold ? Palette.Night : Palette.Text);
         Fly(new Vector2(Rng.Range(-DRIFT, DRIFT), type == EFloatingLabelType.Gold ? -DRIFT : DRIFT));
     }
 

@@ -21,7 +21,7 @@ public sealed class UINameplateController : GenericInstanceSpawner
             if (m_NameplatesPool.GetPrefabInstance(Node) is not { } view)
                 return;
             m_UsedInstances.Add(view);
-            view.Show();
+            view.Initialize();
             view.ConnectToSlot(slot);
         }
     }

@@ -3,7 +3,7 @@ namespace Words.UI;
 /// <summary>Follows a slot with its player's name and flag, and marks whether an opponent is thinking or has answered.</summary>
 public sealed class UINameplateView : Component
 {
-    private static readonly Vector2 s_Offset = new(0, 10);
+    private static readonly Vector2 s_Offset = new(0, 30);
 
     private readonly Group m_Group = new();
     private Box m_Plate = null!;
@@ -16,6 +16,10 @@ public sealed class UINameplateView : Component
     private PlayerSlot? m_ConnectedSlot;
 
     public static UINameplateView Create() => new UINameplateView().Template();
+
+    public void Initialize() => Show();
+
+    public void UnInitialize() => DettachFromSlot();
 
     public void Show() => m_Group.Alpha = 1;
 
@@ -51,10 +55,10 @@ public sealed class UINameplateView : Component
 
     protected override void LateFrame() => Place();
 
-    protected override void OnDestroy() => DettachFromSlot();
+    protected override void OnDestroy() => UnInitialize();
 
     private static Node Mark(Tone tone, string glyph) =>
-        Kit.Pill(52, 52, tone.Face).Top(-34).Right(-6).PopsIn().Hidden().Holding(Kit.Glyph(glyph, 34, tone.Ink)).Node;
+        Kit.Pill(52, 52, tone.Face).Top(-26).Right(-18).PopsIn().Hidden().Holding(Kit.Glyph(glyph, 34, tone.Ink)).Node;
 
     private UINameplateView Template() => this.Sized(320, 56).With(m_Group).Holding(
         m_Plate = Kit.Pill(320, 56),

@@ -34,7 +34,9 @@ public sealed class UIAnswerItem : TweenOwner
         m_FlagImage.Sprite = Player.GetPlayerData().Flag;
     }
 
-    public void UnInitialize() => ClearTween();
+    public void UnInitialize() => DestoryTween();
+
+    public void DestoryTween() => ClearTween();
 
     /// <summary>The local player's best answer also earns a trophy and its gold, once.</summary>
     public void SetBestScore(bool isBestScore)

@@ -27,7 +27,7 @@ public sealed class UIMisprintPopup : UIPanel
 
     protected override void Wake()
     {
-        this.Listen(m_RvAcceptButton.OnRvShowSuccess, () => Finish(OnMisprintCorrected, Analytics.LogMisprintCorrectedForRv));
+        this.Listen(m_RvAcceptButton.OnRvShowSuccess, HandleVideoWatched);
         this.Listen(m_GoldAcceptButton.OnClick, HandleGoldPressed);
         this.Listen(m_DeclineButton.OnClick, () => Finish(OnCorrectionDeclined, Analytics.LogMisprintCorrectionDeclined));
     }
@@ -56,6 +56,13 @@ public sealed class UIMisprintPopup : UIPanel
                 m_GoldAcceptButton = Kit.PriceButton("CorrectForGold", Palette.Accent, width: 336)
                     .Set(button => button.Label.SetRawText($"{GOLD_PRICE}"))),
             m_DeclineButton = Kit.Button("Decline", "misprint_decline", Palette.Quiet, width: 780).Bottom(64)));
+
+    private void HandleVideoWatched()
+    {
+        Analytics.LogMisprintCorrectedForRv();
+        OnMisprintCorrected.Invoke();
+        Close();
+    }
 
     private void HandleGoldPressed()
     {

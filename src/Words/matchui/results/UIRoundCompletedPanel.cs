@@ -19,7 +19,8 @@ public sealed class UIRoundCompletedPanel : UIPanel
     private Tween? m_PulseTween;
     private int m_CreditsToEarn;
 
-    public void Initialize(int baseCreditsToEarn)
+    /// <summary>It looks the same with or without a gift, which has a popup of its own.</summary>
+    public void Initialize(int baseCreditsToEarn, bool receiveGift = false)
     {
         m_CreditsToEarn = baseCreditsToEarn;
         SetBaseCreditsButtonActive(false);

@@ -3,8 +3,6 @@ namespace Words.UI;
 /// <summary>An answer in boxes, some of them blank. Filling the last blank submits it.</summary>
 public sealed class UIHintText : Component
 {
-    public const char MISSING_CHAR = '_';
-
     private const float ROW_WIDTH = 850;
     private const float BOX_GAP = 6;
     private const float WIDEST_BOX = 84;
@@ -32,9 +30,10 @@ public sealed class UIHintText : Component
         foreach (char character in text)
         {
             var box = Scenes.Spawn(UISingleInputCharacter.Create(width), m_CharactersRoot.Node);
-            box.Initialize(enableInput: character == MISSING_CHAR);
+            bool isBlank = character == UIPlayerInputPanel.MISSING_CHAR;
+            box.Initialize(enableInput: isBlank);
             m_Characters.Add(box);
-            if (character == MISSING_CHAR)
+            if (isBlank)
                 m_InputCharacters.Add(box);
             else
                 box.SetLabelChar(character);

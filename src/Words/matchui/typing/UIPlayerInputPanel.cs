@@ -6,6 +6,8 @@ namespace Words.UI;
 public sealed partial class UIPlayerInputPanel : UIPanel
 {
     public const int CHARACTER_LIMIT = 20;
+    public const char MISSING_CHAR = '_';
+    public const char SIGN_PULSATOR_OUTPUT = '_';
 
     private const float LETTER_DELAY = 0.15f;
     private const float END_DELAY = 1;
@@ -52,12 +54,12 @@ public sealed partial class UIPlayerInputPanel : UIPanel
     /// <summary>Replaces free typing by the text with that many of its characters blanked, wherever they occur.</summary>
     public void SetHintText(string text, int missingChars)
     {
-        for (int i = 0; i < missingChars && text.Replace($"{UIHintText.MISSING_CHAR}", "") is { Length: > 0 } left; i++)
-            text = text.Replace(left[GetRandomIndex(left.Length)], UIHintText.MISSING_CHAR);
+        for (int i = 0; i < missingChars && text.Replace($"{MISSING_CHAR}", "") is { Length: > 0 } left; i++)
+            text = text.Replace(left[GetRandomIndex(left.Length)], MISSING_CHAR);
         SetInputText("");
         m_CurrentHint = Scenes.Spawn(UIHintText.Create(), m_HintRoot);
         m_CurrentHint.Initialize(text);
-        m_CurrentHint.OnCloseHintPressed.AddListener(() => SetInputText(""));
+        m_CurrentHint.OnCloseHintPressed.AddListener(HandleHintClosed);
         m_CurrentHint.OnHintAreaSubmitted.AddListener(Submit);
         RefreshHint();
     }
@@ -121,6 +123,12 @@ public sealed partial class UIPlayerInputPanel : UIPanel
     {
         if (m_InputEnabled && m_CurrentHint is null)
             Submit(InputField.Text);
+    }
+
+    private void HandleHintClosed()
+    {
+        SetInputText("");
+        SetInpuFieldEnabled(true);
     }
 
     private void Submit(string text)

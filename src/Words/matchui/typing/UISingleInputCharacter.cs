@@ -9,6 +9,8 @@ public sealed class UISingleInputCharacter : Component
     /// <summary>Raised at every change of a blank's text.</summary>
     public Event OnSubmit { get; } = new();
 
+    public Label InputField => m_Label.TextMesh;
+
     public static UISingleInputCharacter Create(float width) => new UISingleInputCharacter().Template(width);
 
     public void Initialize(bool enableInput)
@@ -24,7 +26,7 @@ public sealed class UISingleInputCharacter : Component
     /// <summary>Only the first character counts.</summary>
     public void SetInputText(string text)
     {
-        m_Label.SetRawText(text.Length > 1 ? text[..1] : text);
+        InputField.Text = text.Length > 1 ? text[..1] : text;
         OnSubmit.Invoke();
     }
 

@@ -5,18 +5,21 @@ public sealed class UIVirtualKeyboardPanel : UIPanel
 {
     public const string BACKSPACE = "\b";
 
+    /// <summary>The same in every language: where accented letters add a row, the keys are lower.</summary>
+    public const float HEIGHT = 630;
+
     /// <summary>Its text is the rows of letters from the top, with blanks between them.</summary>
     private const string LAYOUT_KEY = "keyboard_rows";
 
     private const float KEY_WIDTH = 94;
-    private const float KEY_HEIGHT = 108;
     private const float KEY_GAP = 10;
-    private const float ROW_GAP = 24;
-    private const float PADDING = 30;
+    private const float ROW_GAP = 22;
+    private const float PADDING = 24;
     private const float ROW_WIDTH = 1040;
 
     private Node m_Keys = null!;
     private Label? m_TargetInputField;
+    private float m_KeyHeight;
 
     /// <summary>Raised by the enter key, with the target's text.</summary>
     public Event<string> OnSubmit { get; } = new();
@@ -49,12 +52,12 @@ public sealed class UIVirtualKeyboardPanel : UIPanel
     private Node Template()
     {
         string[] rows = LocalizationManager.Instance.GetLocalizedText(LAYOUT_KEY).Split(' ');
-        float height = (rows.Length + 1) * (KEY_HEIGHT + ROW_GAP) + 2 * PADDING;
+        m_KeyHeight = (HEIGHT - 2 * PADDING) / (rows.Length + 1) - ROW_GAP;
         return Kit.Panel(this).Holding(
-            m_Keys = Kit.Area(Screen.WIDTH, height).Bottom().SlidesIn(0, -height, out _).Holding(
+            m_Keys = Kit.Area(Screen.WIDTH, HEIGHT).Bottom().SlidesIn(0, -HEIGHT, out _).Holding(
                 new Box { Color = Palette.Night, Radius = Kit.CARD_RADIUS, BlocksInput = true }.FillWidth().FillHeight(0, -Kit.CARD_RADIUS),
-                Kit.Column(ROW_WIDTH, height - 2 * PADDING, ROW_GAP, align: 0).Holding(rows.Select(LetterRow)).Holding(
-                    Kit.Row(ROW_WIDTH, KEY_HEIGHT, KEY_GAP).Holding(
+                Kit.Column(ROW_WIDTH, HEIGHT - 2 * PADDING, ROW_GAP, align: 0).Holding(rows.Select(LetterRow)).Holding(
+                    Kit.Row(ROW_WIDTH, m_KeyHeight, KEY_GAP).Holding(
                         Key("Backspace", 198, Palette.Quiet, Kit.Glyph("backspace", 64), () => HandleKeyPressed(BACKSPACE)),
                         Key("Space", 510, Palette.Card, Kit.Pill(200, 12, Palette.Muted).At(0, -16), () => HandleKeyPressed(" ")),
                         Key("Enter", 302, Palette.Go, Kit.Glyph("enter", 68, Palette.Go.Ink), Submit)))));
@@ -62,12 +65,12 @@ public sealed class UIVirtualKeyboardPanel : UIPanel
 
     private void Submit() => HandleEnterPressed(m_TargetInputField?.Text ?? "");
 
-    private Stack LetterRow(string letters) => Kit.Row(ROW_WIDTH, KEY_HEIGHT, KEY_GAP).Holding(
+    private Stack LetterRow(string letters) => Kit.Row(ROW_WIDTH, m_KeyHeight, KEY_GAP).Holding(
         from letter in letters
         let key = letter.ToString()
-        let cap = Kit.RawText(key, TextSize.VALUE).Sized(KEY_WIDTH, KEY_HEIGHT)
+        let cap = Kit.RawText(key, TextSize.VALUE).Sized(KEY_WIDTH, m_KeyHeight)
         select Key(key, KEY_WIDTH, Palette.Card, cap, () => HandleKeyPressed(key)));
 
-    private static UIButton Key(string name, float width, Tone tone, IElement cap, Action press) =>
-        Kit.Pressable(new UIButton(), name, width, KEY_HEIGHT, tone, radius: 24, cap).Set(key => key.OnClick.AddListener(press));
+    private UIButton Key(string name, float width, Tone tone, IElement cap, Action press) =>
+        Kit.Pressable(new UIButton(), name, width, m_KeyHeight, tone, radius: 24, cap).Set(key => key.OnClick.AddListener(press));
 }

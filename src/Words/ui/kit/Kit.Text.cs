@@ -30,6 +30,8 @@ public static partial class Kit
 
     public static UILabel AlignTop(this UILabel label) => label.Set(it => it.TextMesh.VerticalAlign = TextAlign.Start);
 
+    public static UILabel Outlined(this UILabel label, Color color) => label.Set(it => it.TextMesh.OutlineColor = color);
+
     /// <summary>In a row it is as wide as its text, in a column as tall.</summary>
     public static UILabel Hugging(this UILabel label) => label.Set(it => it.TextMesh.Hugs = true);
 }

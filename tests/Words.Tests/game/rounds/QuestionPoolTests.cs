@@ -2,7 +2,7 @@ namespace Words.Tests;
 
 public sealed class QuestionPoolTests : MatchTest
 {
-    private const int FRUIT = 0;
+    private const int FRUIT = 0, SENSES = 27;
 
     private readonly QuestionsManager m_Pool = new();
 
@@ -79,8 +79,10 @@ public sealed class QuestionPoolTests : MatchTest
             ((string[])["banan", "binana", "banna", "bananas", "ba"]).Select(text => m_Pool.GetAnswerWithoutTypos(text, 3, 1)));
         Assert.Equal("", m_Pool.GetAnswerWithoutTypos("pea", minLetter: 4, tolerantMistakes: 1));
         Assert.Equal("Strawberry", m_Pool.GetBestScoredAnswer());
-        Assert.Equal(["Apple", "Banana", "Lemon", "Pear", "Pineapple"], Drawn(() => m_Pool.GetRandomAnswerByWeight(0, 100)));
-        Assert.Equal(["Pineapple", "Strawberry"], Drawn(() => m_Pool.GetRandomCorrectAnswerAsHint(3)));
+        Assert.Equal(["Pineapple", "Strawberry"], Drawn(() => m_Pool.GetRandomCorrectAnswerAsHint(6)));
+
+        m_Pool.SetCustomQuestions(null, [SENSES]);
+        Assert.Equal(["Sight", "Smell", "Taste", "Touch"], Drawn(() => m_Pool.GetRandomAnswerByWeight(0, 100)));
     }
 
     [Fact]
@@ -92,6 +94,17 @@ public sealed class QuestionPoolTests : MatchTest
         Assert.Equal([1, 3, 0, 2], level.GetQuestionsSet().Select(question => question.ID));
         Assert.Equal(-1, level.GetQuestionIndex(Question(1, 2)));
         Assert.Contains("Question does not exist in current set", Game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_shipped_levels_ask_every_shipped_question_once()
+    {
+        var questions = Core.QuestionsDataProvider.Database;
+        var levels = QelLevelSetsDatabase.Load(questions);
+
+        Assert.Equal(questions.GetQuestions(), levels.GetLevels().SelectMany(level => level.GetQuestionsSet()).OrderBy(asked => asked.ID));
+        Assert.Equal(1, levels.GetSetIndex(levels.GetQelLevelDefinition(2)!));
+        Assert.All(QelLevelSetsDatabase.Load(new QuestionsDatabase()).GetLevels(), level => Assert.Empty(level.GetQuestionsSet()));
     }
 
     [Fact]

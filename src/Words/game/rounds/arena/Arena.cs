@@ -4,8 +4,8 @@ namespace Words.Gameplay;
 public sealed class Arena : Component
 {
     private const float FIGURE_HEIGHT = 200;
-    private const float BACK_ROW = 275;
-    private const float FRONT_ROW = -20;
+    private const float BACK_ROW = 262;
+    private const float FRONT_ROW = -100;
 
     public PlayerSlotController Slots { get; private set; } = null!;
     public DragonView Dragon { get; } = DragonView.Create();
@@ -53,7 +53,7 @@ public sealed class Arena : Component
             Scenery("Ground", 1080, 1350).Bottom(),
             skull,
             Slots.Holding(slots),
-            Dragon.At(0, 675).Scaled(0.75f),
+            Dragon.At(0, 662).Scaled(0.68f),
             Spells.At(0, 400),
             Nameplates.Fill());
     }

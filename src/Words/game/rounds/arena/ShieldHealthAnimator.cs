@@ -7,11 +7,13 @@ public sealed class ShieldHealthAnimator(PlayerCharacterView playerView) : Compo
 {
     public const string ADD_HEALTH_TRIGGER = "AddHealth";
     public const string SUBTRACT_HEALTH_TRIGGER = "SubtractHealth";
+    public const string ADD_HEALTH_FORMAT = "+{0}";
+    public const string SUBTRACT_HEALTH_FORMAT = "{0}";
 
     private const float DURATION = 1.3f;
 
     private readonly Animator m_Animator = new();
-    private readonly UILabel m_Label = Kit.Text(size: TextSize.HEADING, color: Color.Clear).Sized(200, 80);
+    private readonly UILabel m_Label = Kit.Text(size: TextSize.HEADING, color: Color.Clear).Outlined(Palette.Night).Sized(200, 80);
 
     public static ShieldHealthAnimator Create(PlayerCharacterView playerView) => new ShieldHealthAnimator(playerView).Template();
 
@@ -27,9 +29,9 @@ public sealed class ShieldHealthAnimator(PlayerCharacterView playerView) : Compo
 
     private Sequence Float(Color color)
     {
-        m_Label.At(40, 60).Color = color;
+        m_Label.At(40, 70).Color = color;
         return Tween.Sequence(this)
-            .Append(m_Label.TweenY(140, DURATION))
+            .Append(m_Label.TweenY(130, DURATION))
             .Join(m_Label.TextMesh.TweenAlpha(0, DURATION).Eased(Ease.InCubic));
     }
 
@@ -37,7 +39,10 @@ public sealed class ShieldHealthAnimator(PlayerCharacterView playerView) : Compo
     {
         if (current == previous)
             return;
-        m_Label.SetRawText((current - previous).ToString("+0;-0", CultureInfo.InvariantCulture));
-        m_Animator.SetTrigger(current > previous ? ADD_HEALTH_TRIGGER : SUBTRACT_HEALTH_TRIGGER);
+        var (format, trigger) = current > previous
+            ? (ADD_HEALTH_FORMAT, ADD_HEALTH_TRIGGER)
+            : (SUBTRACT_HEALTH_FORMAT, SUBTRACT_HEALTH_TRIGGER);
+        m_Label.SetRawText(string.Format(CultureInfo.InvariantCulture, format, current - previous));
+        m_Animator.SetTrigger(trigger);
     }
 }

@@ -58,7 +58,7 @@ public sealed class AIPlayerCharacter : PlayerCharacter
 
     public void EndWaitingForAnswer() => OnEndWaiting.Invoke();
 
-    private void Tick()
+    public void Tick()
     {
         if (m_IsPlayerConnected)
             m_Timer.Tick(Time.Delta);

@@ -69,11 +69,13 @@ public class PlayerCharacter
 
     public void SpawnDamageEffect()
     {
-        if (m_PlayerCharacterView is not { } view)
-            return;
-        var offset = UNIT * new Vector2(Rng.Range(-0.1f, 0.1f), Rng.Range(0.5f, 1));
-        GameInstancesManager.ActiveController?.VFXController.SpawnVFX(view.Node.WorldPosition + offset, EVFXType.Damage);
+        if (GetRandomDamageVFXPosition() is { } position)
+            GameInstancesManager.ActiveController?.VFXController.SpawnVFX(position, EVFXType.Damage);
     }
+
+    /// <summary>Somewhere on the figure's chest; null without a figure.</summary>
+    public Vector2? GetRandomDamageVFXPosition() =>
+        m_PlayerCharacterView?.Node.WorldPosition + UNIT * new Vector2(Rng.Range(-0.1f, 0.1f), Rng.Range(0.5f, 1));
 
     public void SetAnswer(string text)
     {

@@ -45,6 +45,6 @@ public sealed class PlayerSlot(int slotId, bool isLocalPlayerSlot = false) : Com
     public Vector2 GetScreenPointNormalized() =>
         GameController.RenderCamera.WorldToViewport((m_NameplateOriginPoint ?? Node).WorldPosition);
 
-    private void SpawnPlayerEnabledVFX(PlayerCharacter character) =>
+    public void SpawnPlayerEnabledVFX(PlayerCharacter character) =>
         GameInstancesManager.ActiveController?.VFXController.SpawnVFX(Node.WorldPosition, EVFXType.SpawningPlayer);
 }

@@ -28,10 +28,15 @@ public static class PlayerViewUtils
     {
         foreach (var part in Enum.GetValues<EBodyPart>())
         {
-            var items = Avatar.OutfitItemsDatabase.OutfitItems
-                .FindAll(item => item.BodyPart == part && (item.Gender == gender || item.Gender == EGender.None));
+            var items = GetItemsByGender(GetItemsByType(part), gender);
             if (items.Count > 0)
                 view.ApplyOutfitPart(items[Rng.Range(0, items.Count - 1)].Mesh, part);
         }
     }
+
+    public static List<CharacterOutfitItemDefinition> GetItemsByType(EBodyPart part) =>
+        Avatar.OutfitItemsDatabase.OutfitItems.FindAll(item => item.BodyPart == part);
+
+    public static List<CharacterOutfitItemDefinition> GetItemsByGender(List<CharacterOutfitItemDefinition> items, EGender gender) =>
+        items.FindAll(item => item.Gender == gender || item.Gender == EGender.None);
 }

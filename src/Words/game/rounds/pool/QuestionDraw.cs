@@ -8,15 +8,17 @@ public sealed class QuestionDraw(IEnumerable<QuestionDefinition> pool)
     public const int COUNT_QUESTIONS_ON_ROUND_HARD = 4;
     public const int QUESTIONS_ON_ROUND = COUNT_QUESTIONS_ON_ROUND_EASY + COUNT_QUESTIONS_ON_ROUND_STANDARD + COUNT_QUESTIONS_ON_ROUND_HARD;
 
-    private readonly List<QuestionDefinition>[] m_ByDifficulty =
-        [.. Enum.GetValues<EQuestionDifficulty>().Select(difficulty => pool.Where(question => question.Difficulty == difficulty).ToList())];
+    private readonly List<QuestionDefinition>[] m_ByDifficulty = SortQuestionByDificulty(pool);
 
-    public void Fill(List<QuestionDefinition> queue)
+    public void SetStatusQuestion(List<QuestionDefinition> queue)
     {
         Draw(queue, EQuestionDifficulty.Easy, COUNT_QUESTIONS_ON_ROUND_EASY);
         Draw(queue, EQuestionDifficulty.Standard, COUNT_QUESTIONS_ON_ROUND_STANDARD);
         Draw(queue, EQuestionDifficulty.Hard, COUNT_QUESTIONS_ON_ROUND_HARD);
     }
+
+    private static List<QuestionDefinition>[] SortQuestionByDificulty(IEnumerable<QuestionDefinition> pool) =>
+        [.. Enum.GetValues<EQuestionDifficulty>().Select(difficulty => pool.Where(question => question.Difficulty == difficulty).ToList())];
 
     private void Draw(List<QuestionDefinition> queue, EQuestionDifficulty difficulty, int count)
     {
@@ -25,7 +27,8 @@ public sealed class QuestionDraw(IEnumerable<QuestionDefinition> pool)
         {
             if (Rng.Pick(left) is not { } question)
             {
-                QuestionDefinition[] ordered = [.. queue.Concat(Borrow(difficulty, count)).OrderBy(queued => queued.Difficulty)];
+                var borrowed = GetDifficultyQuestions(difficulty, count);
+                QuestionDefinition[] ordered = [.. queue.Concat(borrowed).OrderBy(queued => queued.Difficulty)];
                 queue.Clear();
                 queue.AddRange(ordered);
             }
@@ -37,8 +40,8 @@ public sealed class QuestionDraw(IEnumerable<QuestionDefinition> pool)
         }
     }
 
-    /// <summary>Up to that many, from the next harder difficulty on and wrapping round.</summary>
-    private List<QuestionDefinition> Borrow(EQuestionDifficulty difficulty, int count)
+    /// <summary>Borrows up to that many, from the next harder difficulty on and wrapping round.</summary>
+    private List<QuestionDefinition> GetDifficultyQuestions(EQuestionDifficulty difficulty, int count)
     {
         List<QuestionDefinition> borrowed = [];
         for (int step = 1; step < m_ByDifficulty.Length; step++)

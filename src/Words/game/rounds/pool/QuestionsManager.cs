@@ -83,9 +83,7 @@ public sealed partial class QuestionsManager
     public void TryProcessQuestions()
     {
         ProceedToNextQuestion(CurrentQuestion);
-        m_QuestionsDictionary = m_Database.GetQuestions()
-            .GroupBy(question => question.Category)
-            .ToDictionary(group => group.Key, group => group.ToList());
+        CreateQuestionsDictionary();
     }
 
     public void PrepareQuestions()
@@ -115,6 +113,9 @@ public sealed partial class QuestionsManager
             WordsApp.Instance.Analytics.LogQuestionStarted(CurrentQuestion.ID);
     }
 
+    private void CreateQuestionsDictionary() => m_QuestionsDictionary =
+        m_Database.GetQuestions().GroupBy(question => question.Category).ToDictionary(group => group.Key, group => group.ToList());
+
     private void Complete(QuestionDefinition question)
     {
         m_QuestionCompleted.Add(question);
@@ -132,6 +133,6 @@ public sealed partial class QuestionsManager
             m_QuestionCompleted.Clear();
         }
         var pool = questions.Where(question => !IdQuestionCompleted.Contains(question.ID) && !m_QuestionCompleted.Contains(question));
-        new QuestionDraw(pool).Fill(AvailableQuestions);
+        new QuestionDraw(pool).SetStatusQuestion(AvailableQuestions);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Words.UI;
 
 /// <summary>Follows a slot with its player's name and flag, and marks whether an opponent is thinking or has answered.</summary>
@@ -58,13 +60,13 @@ public sealed class UINameplateView : Component
     protected override void OnDestroy() => UnInitialize();
 
     private static Node Mark(Tone tone, string glyph) =>
-        Kit.Pill(52, 52, tone.Face).Top(-26).Right(-18).PopsIn().Hidden().Holding(Kit.Glyph(glyph, 34, tone.Ink)).Node;
+        Kit.Pill(52, 52, tone.Face).Top(-38).Right(-12).PopsIn().Hidden().Holding(Kit.Glyph(glyph, 34, tone.Ink)).Node;
 
     private UINameplateView Template() => this.Sized(320, 56).With(m_Group).Holding(
         m_Plate = Kit.Pill(320, 56),
         m_FlagImage = Kit.Picture(null, 44).Left(18),
         m_Spinner = Kit.Spinner(38).Left(20).Node,
-        m_NameLabel = Kit.Verbatim(TextSize.CAPTION).Sized(240, 50).Left(68),
+        m_NameLabel = Kit.Verbatim(TextSize.CAPTION).Sized(232, 50).Left(72),
         m_ThinkingPlayer = Mark(Palette.Reward, "pencil"),
         m_MarkAnswer = Mark(Palette.Go, "check"));
 
@@ -83,9 +85,18 @@ public sealed class UINameplateView : Component
     {
         character.OnPlayerEnabled.RemoveListener(SetupPlayerProperties);
         ShowWaiting(false);
-        m_NameLabel.SetRawText(character.GetPlayerData().PlayerName);
+        ShowName(character.GetPlayerData().PlayerName);
         m_FlagImage.Sprite = character.GetPlayerData().Flag;
         character.OnPlayerDead.AddListener(SetDead);
+    }
+
+    // A long name is cut short rather than shrunk beyond reading.
+    private void ShowName(string name)
+    {
+        m_NameLabel.SetRawText(name);
+        var letters = new StringInfo(name);
+        for (int kept = letters.LengthInTextElements - 1; kept > 0 && m_NameLabel.TextMesh.FittedFontSize < Label.SMALLEST_READABLE; kept--)
+            m_NameLabel.SetRawText(letters.SubstringByTextElements(0, kept) + "…");
     }
 
     private void ShowWaiting(bool waiting)

@@ -47,6 +47,16 @@ public sealed class ArenaTests : MatchTest
     }
 
     [Fact]
+    public void A_long_name_is_cut_short_on_its_plate()
+    {
+        Opponent.GetPlayerData().PlayerName = "QuillonTheMagnificent99";
+        Opponent.SetPlayerVisible(true);
+        Game.Frames(2);
+
+        Assert.Matches("^QuillonThe.*…$", Game.Look().Texts.Single(text => text.Text.StartsWith("Quillon")).Text);
+    }
+
+    [Fact]
     public void A_force_field_grows_with_health()
     {
         Opponent.AddHealth(5);

@@ -139,6 +139,20 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(708, slide.Node.Y);
     }
 
+    [Fact]
+    public void Only_a_click_on_a_link_goes_to_the_browser()
+    {
+        var browser = new NotingBrowser(m_Calls);
+        using var game = Driver.OnStage(new DriverOptions { ChangePlatform = platform => platform with { Browser = browser } });
+        var label = Kit.RawText("<link=\"https://example.org\">Terms of use</link>").With(new OpenHyperlinks());
+        Scenes.Spawn(new Canvas().Holding(label));
+
+        game.Tap(150, 960);
+        game.Tap(540, 960);
+
+        Assert.Equal(["https://example.org"], m_Calls);
+    }
+
     [Theory]
     [InlineData(1080, 2340, 1, "0.0000 0.0897 1.0000 0.8205")]
     [InlineData(1536, 2048, 0.5f, "0.3125 0.2500 0.3750 0.5000")]
@@ -157,5 +171,14 @@ public sealed class WidgetTests : IDisposable
         public bool IsOn { get; private set; } = true;
 
         public void SetContentsActive(bool active) => IsOn = active;
+    }
+
+    private sealed class NotingBrowser(List<string> addresses) : IBrowser
+    {
+        public bool Open(string address)
+        {
+            addresses.Add(address);
+            return true;
+        }
     }
 }

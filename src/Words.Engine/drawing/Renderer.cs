@@ -14,15 +14,23 @@ internal sealed class Renderer(World world) : IDisposable
         int saved = target.Save();
         target.ClipRect(viewport);
         m_Painter.Canvas = target;
-        foreach (var canvas in m_Order.BottomFirst())
+        var canvases = m_Order.BottomFirst();
+        for (int i = Math.Max(0, canvases.FindLastIndex(HidesAllBeneath)); i < canvases.Count; i++)
         {
-            var parent = canvas.Node.Parent!;
-            Draw(canvas.Node, parent.WorldMatrix * view, Group.AlphaOf(parent));
+            var parent = canvases[i].Node.Parent!;
+            Draw(canvases[i].Node, parent.WorldMatrix * view, Group.AlphaOf(parent));
         }
         target.RestoreToCount(saved);
     }
 
     public void Dispose() => m_Painter.Dispose();
+
+    // A screen that brings its own backdrop has it as its first child.
+    private static bool HidesAllBeneath(Canvas canvas) =>
+        canvas.Node.Children is [{ ActiveSelf: true } backdrop, ..]
+        && backdrop.Get<Graphic>() is { Enabled: true, IsOpaque: true } and not Box { Radius: > 0 }
+        && Group.AlphaOf(backdrop) >= 1
+        && backdrop.WorldRect == Screen.Bounds;
 
     private void Draw(Node node, Matrix3x2 parentToDevice, float parentAlpha)
     {

@@ -11,6 +11,7 @@ public sealed class JunkInTheStoreTests
         [EnergyManager.PLAYER_CURRENT_ENERGY, EnergyManager.PLAYER_BONUS_ENERGY, EnergyManager.PLAYER_ENERGY_TIMER],
         [ConsentLogic.WAS_CONSENT_SHOWN_KEY, ConsentLogic.PLAYER_RETURN_COUNT],
         [AvatarManager.ITEMS_EQUIPPED_KEY, AvatarManager.ITEMS_OWNED_KEY],
+        [ChargeSystem.HINTS_AMOUNT, ChargeSystem.SKIPS_AMOUNT, ChargeSystem.DATE_KEY],
     ];
 
     private static readonly Lazy<WatchedStore> s_Played = new(PlayedSave);

@@ -8,36 +8,63 @@ public static class CharacterClips
 
     private static readonly CharacterPose s_Cheer = new()
     {
-        Shift = new(0, 18, 0), Squash = -0.03f, LeftArm = new(88, 10), RightArm = new(88, 10), Legs = new(16, 0), Head = new(-10, 0, 0),
+        Shift = new(0, 18, 0),
+        Squash = -0.03f,
+        LeftArm = new(88, 10),
+        RightArm = new(88, 10),
+        Legs = new(16, 0),
+        Head = new(-10, 0, 0),
         Face = EFace.Happy,
     };
 
     private static readonly CharacterPose s_Twirl = new()
     {
-        Shift = new(0, 12, 0), Turn = new(0, 170, 0), LeftArm = new(55, 0), RightArm = new(55, 0), Legs = new(6, 14),
+        Shift = new(0, 12, 0),
+        Turn = new(0, 170, 0),
+        LeftArm = new(55, 0),
+        RightArm = new(55, 0),
+        Legs = new(6, 14),
     };
 
     private static readonly CharacterPose s_ShowOff = new()
     {
-        Turn = new(0, 360, -3), LeftArm = new(30, 15), RightArm = new(84, 15), Legs = new(7, 0), Head = new(-4, 0, -9),
+        Turn = new(0, 360, -3),
+        LeftArm = new(30, 15),
+        RightArm = new(84, 15),
+        Legs = new(7, 0),
+        Head = new(-4, 0, -9),
         Face = EFace.Happy,
     };
 
     private static readonly CharacterPose s_Flinch = new()
     {
-        Turn = new(-16, 12, 7), Squash = 0.06f, LeftArm = new(35, 55), RightArm = new(45, 45), Legs = new(4, 16), Head = new(-12, 0, 10),
+        Turn = new(-16, 12, 7),
+        Squash = 0.06f,
+        LeftArm = new(35, 55),
+        RightArm = new(45, 45),
+        Legs = new(4, 16),
+        Head = new(-12, 0, 10),
         Face = EFace.Hurt,
     };
 
     private static readonly CharacterPose s_Fallen = new()
     {
-        Shift = new(96, 24, 0), Turn = new(0, 0, 82), LeftArm = new(20, 20), RightArm = new(-10, 50), Legs = new(6, 12),
+        Shift = new(96, 24, 0),
+        Turn = new(0, 0, 82),
+        LeftArm = new(20, 20),
+        RightArm = new(-10, 50),
+        Legs = new(6, 12),
         Face = EFace.Hurt,
     };
 
     private static readonly CharacterPose s_Guard = new()
     {
-        Turn = new(6, -16, 0), Squash = 0.05f, LeftArm = new(-14, 40), RightArm = new(75, 25), Legs = new(10, 14), Head = new(0, 14, 0),
+        Turn = new(6, -16, 0),
+        Squash = 0.05f,
+        LeftArm = new(-14, 40),
+        RightArm = new(75, 25),
+        Legs = new(10, 14),
+        Head = new(0, 14, 0),
     };
 
     public static Animator Animator(CharacterPuppet puppet, Action onDead)

@@ -38,6 +38,9 @@ public sealed class ProgramRun : IDisposable
         return Await(m_Process.StandardOutput.ReadLineAsync()) ?? throw new EndOfStreamException(Await(m_Errors));
     }
 
+    /// <summary>Sends a line and does not wait for its answer.</summary>
+    public void Send(string line) => m_Process.StandardInput.WriteLine(line);
+
     /// <summary>Waits for the program to end, and gives what it has written that was not read yet.</summary>
     public (int Code, string Output, string Errors) End(bool closeInput = true)
     {

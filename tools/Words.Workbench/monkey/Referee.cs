@@ -16,6 +16,8 @@ public sealed class Referee
     private (WordsGame? Game, ProtoGameData? Data) m_Level;
     private int? m_Points;
     private int? m_PaidAtFrame;
+    private WordsGame? m_PaidInMatch;
+    private WordsGame? m_LastLiveMatch;
     private bool m_IsWon;
 
     public Referee(Driver game)
@@ -47,6 +49,7 @@ public sealed class Referee
             return;
         WatchEnergy();
         WatchLevel();
+        m_LastLiveMatch = LiveMatch;
         if (m_Game.Host.Time.FrameCount % 60 == 0)
             WatchStars();
     }
@@ -66,10 +69,19 @@ public sealed class Referee
         {
             Require(m_PaidAtFrame is null && points == m_Points - 1, "Energy was spent twice for one level.");
             m_PaidAtFrame = (int)m_Game.Host.Time.FrameCount;
+            // A payment is seen after the frame, when a match left in that same frame is already torn down.
+            m_PaidInMatch = LiveMatch ?? m_LastLiveMatch;
         }
         m_Points = points;
+        // The next level or restart that a match's end panel paid for is the player's to leave, even in the same frame,
+        // and a restart without a connection goes by way of the loading screen.
+        if (m_PaidInMatch is { IsTornDown: true } && m_Game.State != ApplicationStateId.Game)
+            (m_PaidAtFrame, m_PaidInMatch) = (null, null);
         Require(!(m_Game.Host.Time.FrameCount - m_PaidAtFrame > FRAMES_TO_START_A_LEVEL), "Energy was spent, but no level started.");
     }
+
+    private static WordsGame? LiveMatch =>
+        WordsApp.Instance.GameInstancesManager.ActiveGameInstance is { IsTornDown: false } match ? match : null;
 
     private void WatchLevel()
     {
@@ -78,7 +90,7 @@ public sealed class Referee
         if (m_Level != (match, data))
         {
             Require(m_PaidAtFrame is not null || data.Mode == EGameMode.Tutorial, "A level started unpaid.");
-            (m_Level, m_PaidAtFrame, m_IsWon) = ((match, data), null, false);
+            (m_Level, m_PaidAtFrame, m_PaidInMatch, m_IsWon) = ((match, data), null, null, false);
             LevelsStarted++;
         }
         if (m_IsWon || match.GameController is not { IsPlayOver: true, IsLeaving: false } controller || controller.CalculatePoints() == 0)

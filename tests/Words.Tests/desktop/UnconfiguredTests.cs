@@ -10,7 +10,11 @@ public sealed class UnconfiguredTests
     public void A_new_player_plays_through_and_nothing_leaves_the_machine()
     {
         var web = new WatchedWeb();
-        using var game = new Driver(new DriverOptions { Config = new DesktopConfig(), ChangePlatform = platform => platform with { Web = web } });
+        using var game = new Driver(new DriverOptions
+        {
+            Config = new DesktopConfig(),
+            ChangePlatform = platform => platform with { Web = web },
+        });
 
         // Whether the consent screen comes depends on the region of the machine that runs the test.
         game.WaitUntil(() => Scenes.IsLoaded(GlobalScene.NAME) || game.Look().Buttons.Any(button => button.Name == "Accept"));

@@ -46,7 +46,8 @@ public sealed class AudioManagerTests : IDisposable
         Assert.All(asked, name => Assert.True(
             Audio.MainSoundBank!.GetSoundDefinition(name)?.AudioClip is not null,
             $"The game asks for \"{name}\": make it in tools/Words.Sounds and add it to the main sound bank."));
-        Assert.All(new MainMenuPlaylist().Playlist, track => Assert.NotNull(Audio.BackgroundMusicBank!.GetSoundDefinition(track.Name)?.AudioClip));
+        Assert.All(new MainMenuPlaylist().Playlist, track =>
+            Assert.NotNull(Audio.BackgroundMusicBank!.GetSoundDefinition(track.Name)?.AudioClip));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Words.Tests;
 public class SoundLintTests
 {
     private const int HEADER_BYTES = 44;
+    private const int SAMPLE_RATE = 22050;
     private const long SIZE_BUDGET = 5_000_000;
     private const string MEND = "mend it in tools/Words.Sounds and run that again";
 
@@ -22,6 +23,12 @@ public class SoundLintTests
     public void EffectsRiseAndFallSoftly() =>
         Lint("Audio/Sounds", "has a hard attack or a cut-off tail",
             clip => Peak(clip[..20]) < Peak(clip) / 8 && Peak(clip[^100..]) < Peak(clip) / 100);
+
+    // The loudest tenth of a second, which is what the ear judges by: no sound may stand out from the rest.
+    [Fact]
+    public void EveryClipIsAboutAsLoudAsTheOthers() =>
+        Lint("", "is louder or quieter than the rest (its loudest 100 ms are outside -28 to -16 dB)",
+            clip => LoudestDecibels(clip) is > -28 and < -16);
 
     [Fact]
     public void MusicLoopsWithoutASeam() =>
@@ -57,4 +64,16 @@ public class SoundLintTests
     }
 
     private static double Peak(double[] samples) => samples.Max(Math.Abs);
+
+    private static double LoudestDecibels(double[] samples)
+    {
+        int window = Math.Min(samples.Length, SAMPLE_RATE / 10);
+        double energy = 0, loudest = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
+            loudest = Math.Max(loudest, energy);
+        }
+        return 10 * Math.Log10(loudest / window);
+    }
 }

@@ -36,6 +36,20 @@ public sealed class StartUpServicesTests
         Assert.Equal(tier, WordsApp.Instance.CountriesIdentifier.Type);
     }
 
+    [Fact]
+    public void The_country_table_has_every_region_once_with_a_tier()
+    {
+        using var game = Driver.OnStage();
+        var rows = Resources.Json<Countries>(CountriesIdentifier.RESOURCES_PATH)!.CountriesData;
+
+        Assert.Equal(249, rows.DistinctBy(row => row.IsoCode).Count());
+        Assert.Equal(rows.Length, rows.DistinctBy(row => row.Id).Count());
+        Assert.All(rows, row => Assert.Matches("^[A-Z]{2}$", row.IsoCode));
+        Assert.All(rows, row => Assert.InRange(row.Tier, (int)ETierType.Premium, (int)ETierType.Low));
+        var countries = WordsApp.Instance.CountriesIdentifier;
+        Assert.All(["AQ", "BV", "CW", "SS", "SX", "UM", "VA"], code => Assert.NotNull(countries.GetCountryDataByIsoCode(code)));
+    }
+
     [Theory]
     [InlineData("07:30", "02 19:30, 02 08:30, 03 07:30, 05 07:30, 09 07:30")]
     [InlineData("08:10", "02 19:10, 03 08:10, 03 08:10, 05 08:10, 09 08:10")]

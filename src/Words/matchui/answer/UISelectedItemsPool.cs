@@ -9,7 +9,7 @@ public sealed partial class UISelectedItemsPool : Component
     private const float FADE_STEP_DELAY = 0.1f;
     private const float FADE_END_DELAY = 0.3f;
     private const float DESTROY_TIME = 0.75f;
-    private const string CORRECT_WORD = "power_up_26";
+    private const string CORRECT_WORD_SOUND_EFFECT = "power_up_26";
 
     private readonly List<UISelectedWordPartView> m_SelectedWords = [];
     private WordsGameController m_GameController = null!;
@@ -120,7 +120,7 @@ public sealed partial class UISelectedItemsPool : Component
             yield return Wait.NextFrame;
         m_SelectedWords.ForEach(view => view.PlantPosition());
         OnStopwatchActiveRequested.Invoke(false);
-        AudioManager.Instance.PlaySound(CORRECT_WORD);
+        AudioManager.Instance.PlaySound(CORRECT_WORD_SOUND_EFFECT);
         Haptics.Pulse(HapticType.Success);
         m_CorrectWordMark.ShowCheckmark(m_SelectedWords[^1]);
         Celebrate();

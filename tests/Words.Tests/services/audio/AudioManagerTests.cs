@@ -1,3 +1,6 @@
+using System.Reflection;
+using Audio;
+
 namespace Words.Tests;
 
 public sealed class AudioManagerTests : IDisposable
@@ -26,6 +29,25 @@ public sealed class AudioManagerTests : IDisposable
         Assert.All(Resources.List("Audio/Sounds"), file =>
             Assert.True(effects.Exists(sound => sound.AudioClip == AudioClip.Load(file)), $"Add {file} to the main sound bank."));
         Assert.All(typeof(GlobalSounds).GetFields(), name => Assert.Contains(effects, sound => sound.Name.Equals(name.GetValue(null))));
+    }
+
+    [Fact]
+    public void EveryNameThatTheGameAsksForHasASound()
+    {
+        var button = new ButtonSoundHandler();
+        var star = new FilledStarAudio(new(), new());
+        string[] asked =
+        [
+            .. SoundConstants(), button.ButtonPressSound, button.ButtonSelectSound, star.StarFillLoop, star.StarFillEndAudioClip,
+            .. Enumerable.Range(1, 3).Select(number => $"Star_Fill_End_{number:00}"),
+        ];
+        Assert.Contains("power_up_26", asked);
+
+        Assert.All(asked, name => Assert.True(
+            Audio.MainSoundBank!.GetSoundDefinition(name)?.AudioClip is not null,
+            $"The game asks for \"{name}\": make it in tools/Words.Sounds and add it to the main sound bank."));
+        Assert.All(new MainMenuPlaylist().Playlist, track =>
+            Assert.NotNull(Audio.BackgroundMusicBank!.GetSoundDefinition(track.Name)?.AudioClip));
     }
 
     [Fact]
@@ -181,6 +203,15 @@ public sealed class AudioManagerTests : IDisposable
         Audio.ClearPlaylist();
         Assert.False(theme.IsPlaying);
     }
+
+    // Sound names are constants that say so in their own name or in their class's.
+    private static IEnumerable<string> SoundConstants() =>
+        from type in typeof(AudioManager).Assembly.GetTypes()
+        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        where field is { IsLiteral: true } && field.FieldType == typeof(string)
+        where field.Name.Contains("SOUND_EFFECT") || field.Name.Contains("AUDIO_KEY")
+            || type.Name is nameof(GlobalSounds) or nameof(ArkanoidSFX) || type.Name.EndsWith("SoundHandler")
+        select (string)field.GetRawConstantValue()!;
 
     private static SoundBankDefinition Bank(params (string Name, float Volume)[] sounds) => new()
     {

@@ -15,6 +15,7 @@ public class WordLintTests
     private const int MAX_TITLE_LETTERS = 13;
     private const int MODEST_STARS_PER_LEVEL = 2;
     private const int MAX_STARS_BETWEEN_GATES = 8;
+    private const double MOSTLY = 0.8;
 
     private static IEnumerable<(string Key, string Language)> Cells =>
         from key in AnswerKeys from language in LANGUAGES select (key, language);
@@ -71,6 +72,15 @@ public class WordLintTests
         where word.Syllables.Length > MAX_SYLLABLES || word.Syllables.Any(syllable => syllable.Length > MAX_SYLLABLE_LETTERS)
         select $"{cell.Key} ({cell.Language}) \"{word.Split}\" is too big; " +
             $"choose a word of at most {MAX_SYLLABLES} syllables, each of at most {MAX_SYLLABLE_LETTERS} letters");
+
+    [Fact]
+    public void MostWordsHaveTwoToFourSyllables() => Report(Splits.File,
+        from language in LANGUAGES
+        let words = AnswerKeys.Select(key => AnswerOf(key, language)).ToArray()
+        let share = words.Count(word => word.Syllables.Length is >= 2 and <= 4) / (double)words.Length
+        where share < MOSTLY
+        select $"only {share:P0} of the words ({language}) have two to four syllables; " +
+            $"replace short and long ones until {MOSTLY:P0} do");
 
     [Fact]
     public void TablesAgreeButForBlanks() => Report(Splits.File,
@@ -147,6 +157,8 @@ public class WordLintTests
         var prefix = $"answer_{set.Category.ToLowerInvariant()}";
         if (set.TitleKey != $"set_title_definition_{set.ID}")
             yield return $"set {set.ID} has the title key {set.TitleKey}; name it set_title_definition_{set.ID}";
+        if (!Enum.TryParse<ECategory>(set.Category, out _) || set.Category.Any(char.IsDigit))
+            yield return $"set {set.ID} has the category {set.Category}; name a value of {nameof(ECategory)}";
         if (set.Difficulty is not ("Easy" or "Standard" or "Hard"))
             yield return $"set {set.ID} has the difficulty {set.Difficulty}; use Easy, Standard or Hard";
         if (!set.SolutionsKeys.SequenceEqual(Enumerable.Range(0, answers).Select(position => $"{prefix}_{position}_{set.ID}")))

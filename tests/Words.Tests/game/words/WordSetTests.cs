@@ -67,4 +67,33 @@ public sealed class WordSetTests : EconomyTest
         food.LevelDefinitions.ForEach(level => Data.SaveResult(food.ID, EGameMode.Level, level.Level, 3, "en_us"));
         Assert.Equal(Enumerable.Range(1, 10), Enumerable.Range(0, 12).Where(level => WordsUtils.CanLevelBePlayed(level, food)));
     }
+
+    // The shipped gates, played through by someone who takes the topics and levels in order, in classic mode alone,
+    // and earns two stars on each: the next level is always open, and something new opens at least every four levels.
+    [Fact]
+    public void TwoStarsALevelInClassicModeNeverMeetAClosedGate()
+    {
+        const int STARS = 2;
+        const int MAX_LEVELS_WITHOUT_NEWS = 4;
+        string language = Core.TokenizationManager.CurrentLearnLanguage;
+        var topics = Data.WordsDatabase.GetAllSets().FindAll(set => set.Category != ECategory.Tutorial);
+        int OpenLevels() => topics.Sum(set => set.LevelDefinitions.Count(level => WordsUtils.CanLevelBePlayed(level.Level, set)));
+        int all = topics.Sum(set => set.LevelDefinitions.Count), played = 0, open = OpenLevels(), lastNews = 0;
+
+        foreach (var set in topics)
+        {
+            foreach (var level in set.LevelDefinitions)
+            {
+                string where = $"set {set.ID} level {level.Level}, after {played} levels at {STARS} stars";
+                Assert.True(WordsUtils.GetAvailableWordSetWithinPlayerProgress().Contains(set), $"{where}: the topic is closed");
+                Assert.True(WordsUtils.CanLevelBePlayed(level.Level, set), $"{where}: the level is closed");
+                Data.SaveResult(set.ID, EGameMode.Level, level.Level, STARS, language);
+                played++;
+                if (OpenLevels() > open)
+                    (open, lastNews) = (OpenLevels(), played);
+                Assert.True(open == all || played - lastNews < MAX_LEVELS_WITHOUT_NEWS, $"{where}: nothing new has opened for too long");
+            }
+        }
+        Assert.Equal(played * STARS, App.PlayerProfile.AllCollectedStars);
+    }
 }

@@ -166,6 +166,19 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(viewport, FormattableString.Invariant($"{x:F4} {y:F4} {w:F4} {h:F4}"));
     }
 
+    [Fact]
+    public void The_images_of_a_template_come_to_name_their_sprites_through_loaders()
+    {
+        var (star, blank, tool) = (Kit.Icon("star", 100), Kit.Picture(null, 100), new AddImageLoaderUitl("Art/Icons"));
+        Scenes.Spawn(Kit.Area(400, 200).Holding(star, blank).With(tool));
+
+        tool.AddImageLoaderAndReplaceImagesReferences();
+
+        Assert.Equal(("star", Art.Icon("star")), (star.Node.Get<ImageLoader>()?.ImageName, star.Sprite));
+        Assert.Null(blank.Node.Get<ImageLoader>());
+        Assert.Contains("Found : 2 images under hierarchy", m_Game.Log.Lines);
+    }
+
     private sealed class Row : Component, IVirtualItem
     {
         public bool IsOn { get; private set; } = true;

@@ -96,6 +96,6 @@ internal static class WidgetEntries
         return card.Node.Add(item);
     }
 
-    private static void Page(string title, params IEnumerable<IElement> widgets) =>
+    internal static void Page(string title, params IEnumerable<IElement> widgets) =>
         Gallery.Page(Kit.RawText(title, TextSize.TITLE).Top(140), Kit.Column(1000, 1400, spacing: 90, align: 0).Top(340).Holding(widgets));
 }

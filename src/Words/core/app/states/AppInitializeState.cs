@@ -12,6 +12,7 @@ public sealed class AppInitializeState() : BaseApplicationState(ApplicationState
     public override void OnEnterState(int prevState)
     {
         UIManager.Instance.SetLayer(new UIGlobalLayer());
+        App.GameInstancesManager.SpawnInstancesFromProgress();
         App.Settings.ValidateInitGameVersion();
         if (!App.AchievementManager.HasAchievementCompleted(EAchivement.TutorialCompleted, 0))
         {

@@ -79,8 +79,11 @@ public sealed class AnswerLineTests : MatchTest
     [Fact]
     public void AnEarlierInputDelayDoesNotReopenTheBoardDuringAFoundWord()
     {
+        // Beginnings of other long words: neither they nor the line spell anything until the last is taken out.
         var word = LongestWord;
-        var strays = Game.Board.Where(part => !word.Contains(part.WordPart, StringComparer.OrdinalIgnoreCase)).Take(3).ToArray();
+        var strays = Game.WordsLeft()
+            .Where(other => other.Count > 1 && !other.Intersect(word, StringComparer.OrdinalIgnoreCase).Any())
+            .Take(3).Select(other => Game.Board.First(part => part.WordPart == other[0])).ToArray();
         TapInTurn(strays);
         Game.TapSyllables(word);
         Game.Wait(0.5f);

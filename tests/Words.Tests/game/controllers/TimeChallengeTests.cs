@@ -31,6 +31,17 @@ public sealed class TimeChallengeTests : MatchTest
         Assert.Equal(0, Best(level: 2, EGameMode.TimeChallenge));
     }
 
+    [Fact]
+    public void AnEmptiedBoardGivesEveryStarThoughAWordOfTheLevelNeverCameOntoIt()
+    {
+        // Blank keys spawn nothing but count as words: four found of five would be two stars by the share.
+        var food = Set(ECategory.Food);
+        food.SolutionsKeys = [.. food.SolutionsKeys.Select((key, index) => index is >= 1 and <= 3 ? "" : key)];
+        Game.StartMatch(EGameMode.TimeChallenge).SolveBoard();
+
+        Assert.Equal((5, 3), (Match.LevelPool.WordsCount, Best(level: 1, EGameMode.TimeChallenge)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

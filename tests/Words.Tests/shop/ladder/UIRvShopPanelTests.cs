@@ -30,11 +30,15 @@ public sealed class UIRvShopPanelTests : ShopTest
     public void A_row_of_two_videos_pays_both_steps_after_the_second(int goldVideos, int partnerVideos)
     {
         var ladder = new RvShopLadder { GoldSteps = [Step(1, 2, 100, goldVideos)], PartnerSteps = [Step(2, 2, 30, partnerVideos)] };
-        Open(ladder);
+        var first = Open(ladder);
         Watch(1);
         Game.WaitUntil(() => CanPress("WatchRow1") && Game.Shows("1/2"), seconds: 1);
         Assert.Equal(0, Earned);
 
+        // A page built again from the saved counts, as after a restart, goes on from there.
+        first.Node.Destroy();
+        Open(ladder);
+        Assert.True(Game.Shows("1/2"));
         Watch(1);
         Game.Tap("Claim");
         Assert.Equal(130, Earned);

@@ -40,16 +40,20 @@ public sealed class SpinningWheelTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(9)]
-    public void Closing_early_pays_the_prize_once(float seconds)
+    [InlineData(1, true)]
+    [InlineData(9, true)]
+    [InlineData(1, false)]
+    public void Closing_early_pays_the_prize_once(float seconds, bool byButton)
     {
         using var game = OpenRiggedFor(3);
         int gold = Gold;
 
         game.Tap("Spin");
         game.Wait(seconds);
-        game.DoubleTap("Close");
+        if (byButton)
+            game.DoubleTap("Close");
+        else
+            UIManager.Instance.ClosePanel(PanelID.SpinningWheel);
         game.Tap("Claim");
         game.Wait(12);
 

@@ -47,6 +47,30 @@ public sealed class HubTests
         Assert.Equal(10, Scenes.FindAll<UILevelSelectItem>().Count());
     }
 
+    [Fact]
+    public void Headers_that_slide_on_both_axes_still_pass_one_pick_on()
+    {
+        using var game = Hub(energy: 3);
+        game.Tap("Food");
+        game.WaitUntil(() => game.Shows(PanelID.ModeSelection));
+        SlideOnBothAxes<UIModeSelectionPanel>();
+        game.Tap("Classic");
+        game.WaitUntil(() => game.Shows(PanelID.LevelSelection));
+        SlideOnBothAxes<UILevelSelectionPanel>();
+        game.Wait(0.5f);
+        Assert.Equal(10, Scenes.FindAll<UILevelSelectItem>().Count());
+
+        game.Tap("Level1");
+        game.WaitUntil(() => game.State == ApplicationStateId.Game);
+        Assert.Equal(2, Energy);
+
+        static void SlideOnBothAxes<T>() where T : UIPanel
+        {
+            foreach (var animator in Scenes.Find<T>()!.Node.FindAll<UITweenAnimator>())
+                (animator.TweenHorizontal, animator.TweenVertical) = (true, true);
+        }
+    }
+
     [Theory]
     [InlineData("Food")]
     [InlineData("RandomTopic")]

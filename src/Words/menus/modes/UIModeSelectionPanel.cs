@@ -29,7 +29,8 @@ public sealed partial class UIModeSelectionPanel : UIPanel
         if (m_IsClosing)
             return;
         m_IsClosing = true;
-        m_HeaderTween.OnComplete.AddListener(HandleClose);
+        // An animator that moves on two axes completes twice, and the record must be passed on only once.
+        m_HeaderTween.OnComplete.AddListener(HandleClose, invokeOnce: true);
         foreach (var animator in m_TweenAnimators.Append(m_HeaderTween))
             animator.InitializeTween(backToInitPos: true);
         FadeOut();

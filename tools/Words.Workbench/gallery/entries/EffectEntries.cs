@@ -39,7 +39,7 @@ internal static class EffectEntries
         var header = Kit.Title("calendar_title").Top(60).Node.Add(new Group());
         var (owl, next) = (Kit.Owl(640, "wave"), Kit.Button("NextPage", "next_title", Palette.Go, glyph: "forward").At(0, -560));
         var camera = new Camera().With(new BookScreenshotTaker { Header = header });
-        Gallery.Page(Kit.Slab(Screen.WIDTH - 80, 190, Palette.Card).Top(30), header, owl, next, camera);
+        Gallery.Page(new Box { Color = Color.Black }.Sized(Screen.WIDTH, 220).Top(), header, owl, next, camera);
         next.OnClick.AddListener(() =>
         {
             var page = UIManager.Instance.CreatePanel<UICurlingPagePanel>(PanelID.PageAnimationPanel);

@@ -55,7 +55,10 @@ public sealed class UtilityTests : CoreTest
         {
             var worker = new ThreadedBehaviour();
             worker.Start();
-            worker.OnDisable();
+            // A worker that missed the disable would keep the wait from ever returning, so the test waits for it, not forever.
+            var disabling = new Thread(worker.OnDisable) { IsBackground = true };
+            disabling.Start();
+            Assert.True(disabling.Join(TimeSpan.FromSeconds(10)), "The worker spins on.");
             Assert.False(worker.IsWorkerAlive);
         }
     }

@@ -30,6 +30,22 @@ public sealed class UtilityTests : CoreTest
         }
     }
 
+    [Fact]
+    public void TheBackKeyIsHeardOnTheFrameItGoesDown()
+    {
+        int heard = 0;
+        InputManager.Instance.OnBackAction.AddListener(() => heard++);
+
+        Host.Input.PressBack();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Frame();
+            InputManager.Instance.Update();
+        }
+
+        Assert.Equal(1, heard);
+    }
+
     [Theory]
     [InlineData("kitten", "sitting", 3)]
     [InlineData("", "owl", 3)]

@@ -54,7 +54,6 @@ public sealed class Host : IDisposable
     /// <summary>Frames per second that the game asks of the window; 0 or less is the platform's default of 60.</summary>
     public int TargetFrameRate { get; set; }
 
-    public bool QuitRequested { get; private set; }
     public bool HasQuit { get; private set; }
 
     internal RoutineRunner Routines { get; }
@@ -65,9 +64,6 @@ public sealed class Host : IDisposable
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => m_Posted.Enqueue(action);
-
-    /// <summary>Asks whoever runs the frames to close the game.</summary>
-    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
     public void Frame(float seconds)

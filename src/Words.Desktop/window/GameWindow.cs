@@ -53,13 +53,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether Home was pressed since this was last asked. The game never hears of that key, so a tool can have it.</summary>
     public bool TakeHomeKey() => m_Input.TakeKey(KeyboardKey.Home);
 
-    /// <summary>Runs the host's frames until the window closes, the game asks to quit or <paramref name="until"/> holds.</summary>
+    /// <summary>Runs the host's frames until the window closes or <paramref name="until"/> holds.</summary>
     public void Run(Host host, Func<bool>? until = null)
     {
         Action<SKCanvas, SKRect> draw = host.Draw;
         var time = Stopwatch.StartNew();
         double last = 0, due = 0;
-        while (!IsClosing && !host.QuitRequested && until?.Invoke() != true)
+        while (!IsClosing && until?.Invoke() != true)
         {
             Poll(host);
             double now = time.Elapsed.TotalSeconds;

@@ -34,8 +34,9 @@ public static unsafe class RaylibLog
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         Sink?.Write(LogLevel.Warning, message);
+        // An empty DISPLAY leaves a blank at the end of the description.
         if (message.Split("Description: ", 2) is [_, var cause])
-            s_Cause = cause;
+            s_Cause = cause.Trim();
 
         // Raylib would carry on without a window and crash, and no exception can pass through it: the process has to end here.
         if (s_Fatal.Any(failure => message.StartsWith($"GLFW: {failure}", StringComparison.Ordinal)))

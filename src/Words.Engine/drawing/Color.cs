@@ -33,8 +33,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
-    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
-
     /// <summary>"#rrggbbaa", as rich text takes it.</summary>
     public override string ToString() => $"#{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}{ToByte(A):x2}";
 

@@ -38,8 +38,6 @@ public sealed class Painter : IDisposable
 
     public void Ring(Vector2 center, float radius, Color color, float width) => Canvas.DrawCircle(center.X, -center.Y, radius, Stroked(color, width));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroked(color, width));
-
     /// <summary>A closed shape. Each call builds a path, so a shape that is drawn every frame is better off as a sprite.</summary>
     public void Polygon(ReadOnlySpan<Vector2> corners, Color color)
     {

@@ -19,8 +19,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Inset(float amount) => new(X + amount, Y + amount, Width - 2 * amount, Height - 2 * amount);
 
-    public Rect Moved(float x, float y) => this with { X = X + x, Y = Y + y };
-
     /// <summary>The largest rectangle of the given proportions that fits in the middle of this one.</summary>
     public Rect Fit(Vector2 proportions) => Around(Center, proportions * Math.Min(Width / proportions.X, Height / proportions.Y));
 

@@ -16,17 +16,6 @@ public sealed partial class Node(string name = "") : IElement
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>Its place among its siblings; later ones are drawn on top.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.m_Children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent?.m_Children.Remove(this) == true)
-                Parent.m_Children.Insert(Math.Clamp(value, 0, Parent.m_Children.Count), this);
-        }
-    }
-
     Node IElement.Node => this;
 
     internal Host? Host { get; private set; }

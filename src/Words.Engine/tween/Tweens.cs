@@ -13,9 +13,6 @@ public static class Tweens
     public static Tween TweenY(this IElement e, float to, float duration) =>
         Tween.To(e, () => e.Node.Y, value => e.Node.Y = value, to, duration);
 
-    public static Tween TweenWorldPosition(this IElement e, Vector2 to, float duration) =>
-        Tween.To(e, () => e.Node.WorldPosition, value => e.Node.WorldPosition = value, to, duration);
-
     public static Tween TweenScale(this IElement e, Vector2 to, float duration) =>
         Tween.To(e, () => e.Node.Scale, value => e.Node.Scale = value, to, duration);
 

@@ -16,6 +16,21 @@ public sealed class SaveTests : CoreTest
     }
 
     [Fact]
+    public void AbsentKeysReadAsNothingAndOnlyOneIsTrue()
+    {
+        Assert.Equal(("", 7, false), (Save.LoadString("never"), Save.LoadInt("never", 7), Save.LoadBool("never")));
+        Save.SaveInt("two", 2);
+        Assert.False(Save.LoadBool("two"));
+
+        Store.SetInt("", 1);
+        Save.DeleteKey("");
+        Assert.True(Save.IsKeyExist(""));
+
+        Assert.Equal(0, Save.LoadMusicState());
+        Assert.Equal(0, Store.AsFlushed().GetInt("musicState", -1));
+    }
+
+    [Fact]
     public void SettingOneStatisticBeforeAnyLoadKeepsTheOthers()
     {
         Store.SetInt("upgrades", 4);

@@ -19,6 +19,7 @@ public sealed class DriveTests : IDisposable
         var view = JsonNode.Parse(drive.Ask("look"))!.AsObject();
         Assert.Equal(["panels", "texts", "buttons", "parts"], view.Select(entry => entry.Key));
         Assert.Equal(["text", "x", "y"], view["texts"]![0]!.AsObject().Select(entry => entry.Key));
+        Assert.Equal(["name", "x", "y", "enabled"], view["buttons"]![0]!.AsObject().Select(entry => entry.Key));
         Assert.Contains("SimplePopup", view["panels"]!.ToJsonString());
 
         Assert.Equal(OK, drive.Ask($"shot {m_Folder["a shot.png"]}"));
@@ -28,6 +29,16 @@ public sealed class DriveTests : IDisposable
         foreach (string line in (string[])["drag 10 10 20 500.5", $"tap {button["x"]} {button["y"]}", "wait 1.5", "skip 3600", "back"])
             Assert.Equal(OK, drive.Ask(line));
         Assert.DoesNotContain("SimplePopup", drive.Ask("look"));
+        Assert.Equal((0, "", ""), drive.End());
+    }
+
+    [Fact]
+    public void ANewPlayerIsShownTheSyllablesOfTheFirstLevel()
+    {
+        using var drive = Start();
+        Assert.Equal(OK, drive.Ask("wait 10"));
+        var part = JsonNode.Parse(drive.Ask("look"))!["parts"]![0]!.AsObject();
+        Assert.Equal(["text", "x", "y", "selected"], part.Select(entry => entry.Key));
         Assert.Equal((0, "", ""), drive.End());
     }
 

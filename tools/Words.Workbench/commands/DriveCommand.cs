@@ -73,8 +73,6 @@ internal sealed class DriveCommand(Driver game, CancellationToken quit)
     {
         try
         {
-            if (game.Host.QuitRequested)
-                throw new InvalidOperationException("The game has quit.");
             if (line == "look")
                 return game.Look();
             Act(line);

@@ -44,6 +44,17 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void ARemovalForgetsTheFirstAdditionOfItsListener()
+    {
+        m_Event.AddListener(A);
+        m_Event.AddListener(A, invokeOnce: true);
+        m_Event.RemoveListener(A);
+
+        Assert.Equal("A", Raise());
+        Assert.Equal("", Raise());
+    }
+
+    [Fact]
     public void ThreadsThatAddAtOnceLoseNoListener()
     {
         var typed = new Event<int>();

@@ -30,6 +30,22 @@ public sealed class UtilityTests : CoreTest
         }
     }
 
+    [Fact]
+    public void TheBackKeyIsHeardOnTheFrameItGoesDown()
+    {
+        int heard = 0;
+        InputManager.Instance.OnBackAction.AddListener(() => heard++);
+
+        Host.Input.PressBack();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Frame();
+            InputManager.Instance.Update();
+        }
+
+        Assert.Equal(1, heard);
+    }
+
     [Theory]
     [InlineData("kitten", "sitting", 3)]
     [InlineData("", "owl", 3)]
@@ -55,7 +71,10 @@ public sealed class UtilityTests : CoreTest
         {
             var worker = new ThreadedBehaviour();
             worker.Start();
-            worker.OnDisable();
+            // A worker that missed the disable would keep the wait from ever returning, so the test waits for it, not forever.
+            var disabling = new Thread(worker.OnDisable) { IsBackground = true };
+            disabling.Start();
+            Assert.True(disabling.Join(TimeSpan.FromSeconds(10)), "The worker spins on.");
             Assert.False(worker.IsWorkerAlive);
         }
     }

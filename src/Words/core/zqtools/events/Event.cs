@@ -1,33 +1,53 @@
 namespace ZQTools;
 
+/// <summary>The one event whose listeners may ask to run only once. Main thread only, unlike the typed events.</summary>
 public sealed class Event : EventBase<Action>
 {
-    private readonly List<Action> m_InvokeOnce = [];
+    // One record per addition, in order: a removal forgets the first addition of its listener, whether that one ran once or not.
+    private readonly List<(Action Listener, bool InvokeOnce)> m_InvokeList = [];
+    private bool m_HasAnyInvokeOnce;
+
+    public override void AddListener(Action? callback) => AddListener(callback, invokeOnce: false);
 
     public void AddListener(Action? callback, bool invokeOnce)
     {
-        AddListener(callback);
-        if (invokeOnce && callback is not null)
-            m_InvokeOnce.Add(callback);
+        if (callback is null)
+            return;
+        m_HasAnyInvokeOnce |= invokeOnce;
+        base.AddListener(callback);
+        m_InvokeList.Add((callback, invokeOnce));
     }
 
     public override void RemoveListener(Action? callback)
     {
         base.RemoveListener(callback);
-        m_InvokeOnce.Remove(callback!);
+        int first = m_InvokeList.FindIndex(record => record.Listener.Equals(callback));
+        if (first >= 0)
+            m_InvokeList.RemoveAt(first);
     }
 
     public override void RemoveAllListeners()
     {
         base.RemoveAllListeners();
-        m_InvokeOnce.Clear();
+        m_InvokeList.Clear();
     }
 
     public void Invoke()
     {
         Listeners?.Invoke();
-        while (m_InvokeOnce.Count > 0)
-            RemoveListener(m_InvokeOnce[0]);
+        if (!m_HasAnyInvokeOnce)
+            return;
+        m_HasAnyInvokeOnce = false;
+        for (int at = 0; at < m_InvokeList.Count;)
+        {
+            if (!m_InvokeList[at].InvokeOnce)
+            {
+                at++;
+                continue;
+            }
+            base.RemoveListener(m_InvokeList[at].Listener);
+            m_InvokeList.RemoveAt(at);
+        }
     }
 }
 

@@ -10,7 +10,7 @@ public abstract class EventBase<TListener> where TListener : Delegate
 
     protected TListener? Listeners => m_Listeners;
 
-    public void AddListener(TListener? callback) => Swap(Delegate.Combine, callback);
+    public virtual void AddListener(TListener? callback) => Swap(Delegate.Combine, callback);
 
     /// <summary>Removes the listener's last occurrence.</summary>
     public virtual void RemoveListener(TListener? callback) => Swap(Delegate.Remove, callback);

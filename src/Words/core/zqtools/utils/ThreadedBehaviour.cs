@@ -12,7 +12,7 @@ public class ThreadedBehaviour
     {
         // Set here and not by the worker, which may only get going after OnDisable has looked.
         m_ThreadRunning = true;
-        m_Thread = new Thread(() => SpinWait.SpinUntil(() => !m_ThreadRunning)) { IsBackground = true };
+        m_Thread = new Thread(Idle) { IsBackground = true };
         m_Thread.Start();
     }
 
@@ -21,5 +21,12 @@ public class ThreadedBehaviour
     {
         m_ThreadRunning = false;
         m_Thread?.Join();
+    }
+
+    // Rests between looks, so that a worker with nothing to do does not keep a core busy.
+    private void Idle()
+    {
+        while (m_ThreadRunning)
+            Thread.Sleep(1);
     }
 }

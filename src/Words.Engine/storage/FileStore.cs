@@ -49,7 +49,9 @@ public sealed class FileStore : MemoryStore
 
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
         var spare = TryRead(path + SPARE);
-        File.Replace(WriteDraft(path, Serialize(spare ?? [])), path, aside);
+        // Copied aside rather than moved, so that a kill before the rename leaves the file to be mended at the next start.
+        File.Copy(path, aside);
+        File.Move(WriteDraft(path, Serialize(spare ?? [])), path, overwrite: true);
         string outcome = spare is null ? "There is no good copy, so the game starts afresh." : "The last good copy is used.";
         log.Write(LogLevel.Warning, $"{path} was unreadable and is now {Path.GetFileName(aside)}. {outcome}");
         return spare ?? [];

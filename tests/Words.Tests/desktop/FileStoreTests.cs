@@ -55,6 +55,20 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void AMendingCutShortIsMendedAgainFromTheLastGoodCopy()
+    {
+        Saved("gold", 5);
+        File.WriteAllText(Prefs, "{broken");
+        // What a kill leaves between setting the damaged file aside and putting the good copy in its place.
+        File.Copy(Prefs, Prefs + ".unreadable-1");
+        File.WriteAllText(Prefs + ".tmp", "{\"gold\": 5}");
+
+        Assert.Equal(5, Open().GetInt("gold"));
+        Assert.Equal("{broken", File.ReadAllText(Prefs + ".unreadable-2"));
+        Assert.Equal(5, Open().GetInt("gold"));
+    }
+
+    [Fact]
     public void WithoutAGoodCopyItStartsAfreshAndKeepsEveryDamagedFile()
     {
         foreach (string damaged in (string[])["first", "second"])

@@ -5,6 +5,8 @@ namespace Words.Engine;
 /// <summary>Draws a world: canvases by sorting order, and within a canvas parents before children.</summary>
 internal sealed class Renderer(World world) : IDisposable
 {
+    private const int MAX_BACKDROP_DEPTH = 2;
+
     private readonly CanvasOrder m_Order = new(world);
     private readonly Painter m_Painter = new();
 
@@ -25,12 +27,19 @@ internal sealed class Renderer(World world) : IDisposable
 
     public void Dispose() => m_Painter.Dispose();
 
-    // A screen that brings its own backdrop has it as its first child.
-    private static bool HidesAllBeneath(Canvas canvas) =>
-        canvas.Node.Children is [{ ActiveSelf: true } backdrop, ..]
-        && backdrop.Get<Graphic>() is { Enabled: true, IsOpaque: true } and not Box { Radius: > 0 }
-        && Group.AlphaOf(backdrop) >= 1
-        && backdrop.WorldRect == Screen.Bounds;
+    // A screen that brings its own backdrop has it as its first child, or as the first child of a group that holds it.
+    private static bool HidesAllBeneath(Canvas canvas) => HidesAllBeneath(canvas.Node, depth: 0);
+
+    private static bool HidesAllBeneath(Node parent, int depth)
+    {
+        if (parent.Children is not [{ ActiveSelf: true } first, ..] || depth > MAX_BACKDROP_DEPTH)
+            return false;
+        if (first.Get<Graphic>() is not { } graphic)
+            return HidesAllBeneath(first, depth + 1);
+        return graphic is { Enabled: true, IsOpaque: true } and not Box { Radius: > 0 }
+               && Group.AlphaOf(first) >= 1
+               && first.WorldRect == Screen.Bounds;
+    }
 
     private void Draw(Node node, Matrix3x2 parentToDevice, float parentAlpha)
     {

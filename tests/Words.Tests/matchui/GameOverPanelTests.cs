@@ -96,6 +96,27 @@ public sealed class GameOverPanelTests : IDisposable
         Assert.Null(m_Game.Host.World.Root.Find<UIGameOverPanel>());
     }
 
+    [Fact]
+    public void OnceThePanelStandsTheBoardBeneathIsNotDrawn()
+    {
+        var beneath = new DrawCounter();
+        End(EGameMode.Level, stars: 3);
+        new Node("Beneath").With(beneath).Fill().SetParent(m_Game.Host.World.Root.Find<UIWordsGamePanel>()!.Node);
+        Screenshot.Take().Dispose();
+        Assert.Equal(1, beneath.Draws);
+
+        m_Game.Wait(1);
+        Screenshot.Take().Dispose();
+        Assert.Equal(1, beneath.Draws);
+    }
+
+    private sealed class DrawCounter : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter, Rect rect) => Draws++;
+    }
+
     private void End(EGameMode mode, int stars, int level = 1) =>
         m_Game.StartMatch(mode, level: level).Match.ShowGameOverPanel(gameLost: stars == 0, stars);
 }

@@ -93,6 +93,16 @@ public sealed class MessageTests
         Assert.Equal((earned, earned == 0), (charges.Hints - before, game.Shows("Ad skipped")));
     }
 
+    [Fact]
+    public void EveryChargeHasItsIconAndAMissingOneIsReported()
+    {
+        using var game = Driver.OnStage();
+        Assert.All([ETipType.Hint, ETipType.SkipLevel], type => Assert.NotNull(HintIconsRegistry.Shipped.GetIcon(type)));
+
+        Assert.Null(new HintIconsRegistry().GetIcon(ETipType.SkipLevel));
+        Assert.Contains("No icon found for : SkipLevel returning null ", game.Log.Errors);
+    }
+
     [Theory]
     [InlineData(PanelID.HintPanel, "Continue", false)]
     [InlineData(PanelID.HintsPanel, "Close", true)]

@@ -32,6 +32,40 @@ public sealed class OtherModesTests
     }
 
     [Fact]
+    public void AChallengeWithoutCoinsCountsNothingFliesNothingAndPaysNothing()
+    {
+        using var game = Driver.InGallery("ChallengeLost");
+        var before = Gold;
+        game.Wait(1.5f);
+        Assert.False(game.Shows(LocalizationManager.Instance.GetLocalizedText("game_over_credits")));
+
+        game.Tap("Continue");
+        game.Wait(1);
+
+        Assert.Equal((before, false), (Gold, UIManager.Instance.IsPanelVisible(PanelID.VFXSplinePanel)));
+        game.WaitForHub();
+    }
+
+    [Fact]
+    public void TheModeWidgetsFillAndTickAsFarAsTheyAreTold()
+    {
+        using var game = Driver.OnStage();
+        var (bar, view) = (UIProgressBar.Create(400, minimumFill: 0.1f), UIChallengeMode.Create());
+        Gallery.Page(bar, view);
+        var fill = bar.Node.FindAll<Box>().ElementAt(1);
+        Assert.Equal([200f, 40f, 400f], ((float[])[0.5f, 0, 2]).Select(value =>
+        {
+            bar.SetFill(value);
+            return fill.Node.Width;
+        }));
+
+        view.SetCompletionIndicator(2, 4);
+        var ticks = view.Node.FindAll<Image>().Skip(1).ToList();
+        Assert.Equal([true, true, true, true, false], ticks.Select(tick => tick.Node.Parent!.ActiveSelf));
+        Assert.Equal([true, true, false, false, false], ticks.Select(tick => tick.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void ThePipesBarObeysTheActionGate()
     {
         using var game = Driver.InGallery("PipesGameTapChallengePanel");

@@ -24,6 +24,33 @@ public sealed class RoundPanelTests
     }
 
     [Fact]
+    public void Matchmaking_reveals_the_opponents_in_turn_and_closes_two_seconds_after_the_fourth()
+    {
+        using var game = Driver.OnStage();
+        var panel = Gallery.Panel<UIMatchMakingPanel>(PanelID.MatchMakingPanel);
+        panel.Initialize([.. Enumerable.Range(0, UIMatchMakingPanel.OPPONENT_PLAYER_COUNT).Select(_ => SampleMatch.RandomOpponent())
+            .Prepend(PlayerGameData.FromProfile(WordsApp.Instance.PlayerProfile))]);
+        var rows = panel.Node.FindAll<UIMatchMakingPlayerView>().ToList();
+        var (found, frame, allFound) = (new List<(int Row, int Frame)>(), 0, 0);
+        foreach (var (index, row) in rows.Index())
+            row.OnPlayerFound.AddListener(_ => found.Add((index, frame)));
+        panel.OnAllOpponentsFound.AddListener(() => allFound++);
+
+        for (; found.Count < UIMatchMakingPanel.OPPONENT_PLAYER_COUNT && frame < 600; frame++)
+            game.Frames(1);
+
+        Assert.Equal([1, 2, 3, 4], found.Select(row => row.Row));
+        var gaps = found.Select(row => row.Frame).Prepend(0).Zip(found.Select(row => row.Frame), (before, after) => (after - before) / 60f);
+        Assert.All(gaps.Skip(1), gap => Assert.InRange(gap, 0.24f, 1.26f));
+        Assert.InRange(gaps.First(), 0.49f, 3.76f);
+        Assert.True(game.Shows(LocalizationManager.Instance.GetLocalizedText("matchmaking_all_players_found")));
+        game.Wait(1.9f);
+        Assert.Equal((0, true), (allFound, panel.IsAlive()));
+        game.Wait(0.2f);
+        Assert.Equal((1, false), (allFound, panel.IsAlive()));
+    }
+
+    [Fact]
     public void A_video_triples_the_round_s_gold()
     {
         using var game = Driver.InGallery("RoundCompleted");

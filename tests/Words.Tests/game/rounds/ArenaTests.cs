@@ -103,6 +103,36 @@ public sealed class ArenaTests : MatchTest
     }
 
     [Fact]
+    public void An_opponent_is_dressed_for_its_gender_and_never_in_the_last_of_several_items()
+    {
+        var wearer = new Wearer();
+        for (int i = 0; i < 300; i++)
+            PlayerViewUtils.SetRandomOutfit(wearer, EGender.Female);
+
+        foreach (var part in Enum.GetValues<EBodyPart>())
+        {
+            var items = PlayerViewUtils.GetItemsByGender(PlayerViewUtils.GetItemsByType(part), EGender.Female).ConvertAll(item => item.Mesh);
+            var worn = wearer.Worn.Where(entry => entry.Part == part).Select(entry => entry.Mesh).Distinct().Order();
+            Assert.Equal(items.Count switch { 0 => [], 1 => items, _ => items[..^1].Distinct().Order() }, worn);
+        }
+        Assert.Contains(wearer.Worn, entry => entry.Part != EBodyPart.Shield);
+    }
+
+    [Fact]
+    public void A_spell_without_targets_ends_after_its_two_waits()
+    {
+        var spells = m_Match.Arena.Spells;
+        int ended = 0;
+        spells.OnSpellEnded.AddListener(() => ended++);
+        spells.InitializeSpell();
+
+        Game.Wait(3.5f);
+        Assert.Equal(0, ended);
+        Game.Wait(0.2f);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
     public void Detaching_frees_the_slot_and_destroys_the_figure()
     {
         var (slots, view) = (m_Match.Arena.Slots, View);
@@ -114,5 +144,12 @@ public sealed class ArenaTests : MatchTest
         Assert.Same(view.GetPlayerSlot(), slots.GetAvailableSlot());
         Assert.False(view.IsAlive());
         Assert.All(ShieldDataBase.Asset.ShieldObject, mesh => Assert.NotNull(Mesh.Find(mesh)));
+    }
+
+    private sealed class Wearer : IOutfitWearer
+    {
+        public List<(string Mesh, EBodyPart Part)> Worn { get; } = [];
+
+        public void ApplyOutfitPart(string mesh, EBodyPart bodyPart) => Worn.Add((mesh, bodyPart));
     }
 }

@@ -47,6 +47,20 @@ public sealed class RoundStateTests
     }
 
     [Fact]
+    public void A_words_level_enters_no_round_state_and_a_state_s_own_next_is_the_one_after_it()
+    {
+        using var game = Driver.OnStage();
+        var states = game.StartMatch().Match.GameOwner.GameStateMachinePublic;
+        game.Wait(1);
+
+        Assert.Null(states.CurrentState);
+        Assert.Equal(
+            [GameStateId.Round, GameStateId.RoundEnd, GameStateId.RoundStart, GameStateId.MatchMaking],
+            ((GameStateId[])[GameStateId.RoundStart, GameStateId.Round, GameStateId.RoundEnd, GameStateId.GameOver])
+                .Select(id => ((BaseGameState)states.FindState((int)id)!).GetNextState()));
+    }
+
+    [Fact]
     public void Once_the_gift_parts_are_in_only_the_round_completed_panel_ends_a_round()
     {
         using var game = Driver.OnStage();

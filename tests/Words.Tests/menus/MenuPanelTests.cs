@@ -40,6 +40,21 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
+    public void The_profile_section_names_the_next_level_in_the_language_of_the_moment()
+    {
+        using var game = Driver.OnStage();
+        App.GameProgressManager.GetGameProgressData((int)GameType.Standard)!.Progress = 4;
+        Gallery.Panel<UIMainHubProfileSectionPanel>(PanelID.MainHubProfileSection).Initialize();
+        game.Wait(1);
+        Assert.True(game.Shows("Level 5"));
+
+        LocalizationManager.Instance.ChangeLanguage(ELanguage.pl_pl);
+        game.Frames(1);
+
+        Assert.True(game.Shows("Poziom 5"));
+    }
+
+    [Fact]
     public void Credits_list_the_definition_in_order()
     {
         using var game = Driver.InGallery("Credits");

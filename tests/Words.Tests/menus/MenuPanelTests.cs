@@ -23,6 +23,18 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
+    public void Only_open_levels_past_the_free_ones_wear_the_video_badge()
+    {
+        using var game = Driver.InGallery("TimeChallengeLevelMenu");
+        var video = Art.Icon("video");
+
+        var badged = Scenes.FindAll<LevelButtonBase>()
+            .Where(button => button.Node.FindAll<Image>().Any(image => image.Sprite == video && image.Node.ActiveInHierarchy));
+
+        Assert.Equal([3, 4, 5, 6, 7], badged.Select(button => button.Level));
+    }
+
+    [Fact]
     public void Screens_warn_and_show_no_progress_when_its_record_is_missing()
     {
         using var game = Driver.OnStage();

@@ -47,6 +47,10 @@ public sealed class AvatarEditorTests
         game.Wait(1);
         Assert.Equal((205, 2, 1000), (Worn(EBodyPart.Torso), Item(205).AdsWatched, Gold));
         Assert.False(game.Shows(PanelID.MatchingItemPanel));
+
+        game.Restart().WaitForHub();
+        Assert.Equal((105, 205), (Worn(EBodyPart.Head), Worn(EBodyPart.Torso)));
+        Assert.True(Item(105).IsOwned && Item(205).IsOwned);
     }
 
     [Fact]
@@ -57,6 +61,8 @@ public sealed class AvatarEditorTests
 
         game.DoubleTap("Item106");
         Assert.True(game.Shows(PanelID.LoadingRvPopup));
+        // The popup covers the card; a press that reaches it anyway, as a second touch might, must not count again.
+        Scenes.FindAll<UIButton>().Single(card => card.Node.Name == "Item106").OnClick.Invoke();
         game.Wait(6);
         Assert.Equal(1, Item(106).AdsWatched);
 

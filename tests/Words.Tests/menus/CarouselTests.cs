@@ -29,6 +29,27 @@ public sealed class CarouselTests
     }
 
     [Fact]
+    public void Swipes_lead_from_the_shop_through_every_real_page_to_the_profile_beneath_the_bar()
+    {
+        using var game = Driver.InGallery("CarouselMainMenu");
+        game.Tap("ShopSection");
+        game.Wait(1);
+        List<Type> seen = [];
+
+        for (int swipe = 0; swipe < 5; swipe++)
+        {
+            seen.Add(Assert.Single(Scenes.FindAll<UICarouselMenuItem>()).GetType());
+            Assert.True(game.Shows(PanelID.MainHub));
+            game.Drag(900, 900, 300, 900);
+            game.Wait(1);
+        }
+
+        Type[] pages =
+            [typeof(UIRvShopPanel), typeof(UIChallengeSelectionPanel), typeof(UICarouselGamePage), typeof(UIQuestsPanel), typeof(UIPlayerProfile)];
+        Assert.Equal(pages, seen);
+    }
+
+    [Fact]
     public void Nothing_moves_while_challenges_are_locked()
     {
         using var game = Driver.InGallery("CarouselMainMenu");

@@ -23,6 +23,18 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
+    public void Only_open_levels_past_the_free_ones_wear_the_video_badge()
+    {
+        using var game = Driver.InGallery("TimeChallengeLevelMenu");
+        var video = Art.Icon("video");
+
+        var badged = Scenes.FindAll<LevelButtonBase>()
+            .Where(button => button.Node.FindAll<Image>().Any(image => image.Sprite == video && image.Node.ActiveInHierarchy));
+
+        Assert.Equal([3, 4, 5, 6, 7], badged.Select(button => button.Level));
+    }
+
+    [Fact]
     public void Screens_warn_and_show_no_progress_when_its_record_is_missing()
     {
         using var game = Driver.OnStage();
@@ -37,6 +49,21 @@ public sealed class MenuPanelTests
         Assert.Equal(6, game.Log.Warnings.Count(line => line.StartsWith("Could not find GameProgressData")));
         Assert.Empty(Scenes.FindAll<LevelButtonBase>());
         Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.StartsWith("Level "));
+    }
+
+    [Fact]
+    public void The_profile_section_names_the_next_level_in_the_language_of_the_moment()
+    {
+        using var game = Driver.OnStage();
+        App.GameProgressManager.GetGameProgressData((int)GameType.Standard)!.Progress = 4;
+        Gallery.Panel<UIMainHubProfileSectionPanel>(PanelID.MainHubProfileSection).Initialize();
+        game.Wait(1);
+        Assert.True(game.Shows("Level 5"));
+
+        LocalizationManager.Instance.ChangeLanguage(ELanguage.pl_pl);
+        game.Frames(1);
+
+        Assert.True(game.Shows("Poziom 5"));
     }
 
     [Fact]

@@ -78,6 +78,20 @@ public sealed class PreviewTests
         });
     }
 
+    [Fact]
+    public void Every_slot_that_the_editor_lists_has_four_looks_to_choose_from()
+    {
+        using var game = Driver.OnStage();
+        var registry = WordsApp.Instance.AvatarManager.OutfitItemsDatabase;
+
+        Assert.All(UIAvatarItemFilterController.UsedAvatarParts, section =>
+        {
+            var slots = registry.GetItemsOfType(section).GroupBy(item => item.BodyPart).ToList();
+            Assert.NotEmpty(slots);
+            Assert.All(slots, slot => Assert.True(slot.Select(item => item.Mesh).Distinct().Count() >= 4, $"{section}: {slot.Key}"));
+        });
+    }
+
     [Theory]
     [InlineData(2, "Victory")]
     [InlineData(-2, "Damage")]

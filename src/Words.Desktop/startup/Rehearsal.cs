@@ -6,7 +6,8 @@ namespace Words.Desktop;
 
 /// <summary>
 /// Most of the first frame's time goes into compiling code. So while the window opens, other threads run that code
-/// on throw-away hosts that touch nothing but the content.
+/// on throw-away hosts that touch nothing but the content. Each picture has a thread of its own, since pictures of
+/// different shapes are read by different code.
 /// </summary>
 internal static class Rehearsal
 {
@@ -14,7 +15,10 @@ internal static class Rehearsal
     {
         Task[] rehearsals =
         [
-            Rehearse(() => Kit.Sky().Holding(Kit.Owl(100), Kit.Rays(100))),
+            Rehearse(() => Kit.Sky()),
+            Rehearse(() => Kit.Owl(100)),
+            Rehearse(() => Kit.Rays(100)),
+            Rehearse(() => Kit.Glyph("chart", 100)),
             Rehearse(Controls),
             Task.Run(() => GameLauncher.Templates),
         ];

@@ -6,6 +6,7 @@ namespace Words.Engine;
 public sealed class Painter : IDisposable
 {
     private const int MOST_CACHED = 256;
+    private const int DOT_PIXELS = 64;
 
     private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear);
 
@@ -16,6 +17,8 @@ public sealed class Painter : IDisposable
     private readonly SKRoundRect m_Clip = new();
     private readonly Dictionary<SKColor, SKColorFilter> m_Tints = [];
     private readonly Dictionary<(float, float, Color, Color), SKShader> m_Gradients = [];
+    private readonly Dictionary<int, (SKRect[] Sprites, SKRotationScaleMatrix[] Places, SKColor[] Colors)> m_Dots = [];
+    private SKImage? m_Dot;
     private float m_Alpha = 1;
 
     internal SKCanvas Canvas { get; set; } = null!;
@@ -35,6 +38,27 @@ public sealed class Painter : IDisposable
     }
 
     public void Circle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(center.X, -center.Y, radius, Filled(color));
+
+    /// <summary>
+    /// Many round dots in a single draw, each with its own centre, radius and colour: far cheaper than a circle apiece
+    /// where there are dozens.
+    /// </summary>
+    public void Dots(ReadOnlySpan<Vector2> centers, ReadOnlySpan<float> radii, ReadOnlySpan<Color> colors)
+    {
+        if (!m_Dots.TryGetValue(centers.Length, out var batch))
+            m_Dots[centers.Length] = batch = (new SKRect[centers.Length], new SKRotationScaleMatrix[centers.Length], new SKColor[centers.Length]);
+        m_Dot ??= DrawDot();
+        for (int i = 0; i < centers.Length; i++)
+        {
+            float scale = 2 * radii[i] / DOT_PIXELS;
+            batch.Sprites[i] = SKRect.Create(DOT_PIXELS, DOT_PIXELS);
+            batch.Places[i] = new SKRotationScaleMatrix(scale, 0, centers[i].X - radii[i], -centers[i].Y - radii[i]);
+            batch.Colors[i] = colors[i].ToSkia();
+        }
+        m_Picture.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * m_Alpha));
+        m_Picture.ColorFilter = null;
+        Canvas.DrawAtlas(m_Dot, batch.Sprites, batch.Places, batch.Colors, SKBlendMode.Modulate, s_Smooth, m_Picture);
+    }
 
     public void Ring(Vector2 center, float radius, Color color, float width) => Canvas.DrawCircle(center.X, -center.Y, radius, Stroked(color, width));
 
@@ -71,9 +95,9 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [m_Fill, m_Stroke, m_Picture, m_Gradient, m_Clip, .. m_Tints.Values, .. m_Gradients.Values];
+        IDisposable?[] owned = [m_Fill, m_Stroke, m_Picture, m_Gradient, m_Clip, m_Dot, .. m_Tints.Values, .. m_Gradients.Values];
         foreach (var resource in owned)
-            resource.Dispose();
+            resource?.Dispose();
     }
 
     /// <summary>Sets the coordinates and the alpha for what is drawn next.</summary>
@@ -124,6 +148,14 @@ public sealed class Painter : IDisposable
     }
 
     internal void PopTransform() => Canvas.Restore();
+
+    private static SKImage DrawDot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(DOT_PIXELS, DOT_PIXELS, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        surface.Canvas.DrawCircle(DOT_PIXELS / 2f, DOT_PIXELS / 2f, DOT_PIXELS / 2f - 1, paint);
+        return surface.Snapshot();
+    }
 
     private static float Round(Rect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
 

@@ -9,6 +9,7 @@ public static class DesktopGame
         Rehearsal.Start();
         var config = DesktopConfig.Load(dataFolder);
         using var window = new GameWindow("Words");
+        window.Rehearse();
         using var folder = new DataFolder(dataFolder);
         RaylibLog.Sink = folder.Log;
         using var audio = new RaylibAudio();

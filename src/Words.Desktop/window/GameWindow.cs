@@ -28,7 +28,7 @@ public sealed class GameWindow : IDisposable
     private readonly QuitSignals m_Signals = new();
     private readonly WindowSurface m_Surface;
     private readonly WindowInput m_Input;
-    private bool m_CloseRequested, m_Minimised;
+    private bool m_CloseRequested, m_Minimised, m_HasIcon;
     private bool m_Focused = true;
 
     /// <param name="height">Null opens the window as tall as fits the monitor.</param>
@@ -71,16 +71,19 @@ public sealed class GameWindow : IDisposable
             host.Frame((float)(now - last));
             Draw(draw);
             m_Input.ShowHand(host.Pointer.Hovered is Button { IsInteractable: true });
+            // The icon waits for the second frame, so that nothing holds up the first.
             if (Raylib.IsWindowHidden())
-            {
-                SetIcon();
                 Show();
-            }
+            else if (!m_HasIcon)
+                m_HasIcon = SetIcon();
             (last, due) = (now, Math.Max(now, due + 1.0 / (host.TargetFrameRate > 0 ? host.TargetFrameRate : DEFAULT_FRAME_RATE)));
         }
     }
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    /// <inheritdoc cref="WindowSurface.Rehearse"/>
+    public void Rehearse() => m_Surface.Rehearse();
 
     /// <summary>Shows one picture: the sky, and over it whatever is drawn into the portrait viewport.</summary>
     public void Draw(Action<SKCanvas, SKRect> draw)
@@ -111,7 +114,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static unsafe void SetIcon()
+    private static unsafe bool SetIcon()
     {
         var icon = Sprite.Load("Art/AppIcon").Bitmap(ICON_PIXELS);
         using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -124,6 +127,7 @@ public sealed class GameWindow : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
+        return true;
     }
 
     private void Poll(Host host)

@@ -6,19 +6,19 @@ namespace Words.Desktop;
 
 /// <summary>
 /// Most of the first frame's time goes into compiling code. So while the window opens, other threads run that code
-/// on throw-away hosts that touch nothing but the content. Each picture has a thread of its own, since pictures of
-/// different shapes are read by different code.
+/// on throw-away hosts that touch nothing but the content. The pictures go first and without a host, each on a thread of
+/// its own, since reading them is the longest part and pictures of different shapes are read by different code.
 /// </summary>
 internal static class Rehearsal
 {
+    private static readonly string[] s_Pictures = ["Art/Hills.svg", "Art/Owl/idle.svg", "Art/Effects/rays.svg", "Art/Glyphs/chart.svg"];
+
     public static void Start()
     {
         Task[] rehearsals =
         [
-            Rehearse(() => Kit.Sky()),
-            Rehearse(() => Kit.Owl(100)),
-            Rehearse(() => Kit.Rays(100)),
-            Rehearse(() => Kit.Glyph("chart", 100)),
+            .. s_Pictures.Select(picture => Task.Run(() => Sprite.Rehearse(Path.Combine(new HostOptions().ContentFolder, picture)))),
+            Rehearse(() => Kit.Sky().Holding(Kit.Owl(100), Kit.Rays(100))),
             Rehearse(Controls),
             Task.Run(() => GameLauncher.Templates),
         ];

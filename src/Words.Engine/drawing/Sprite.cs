@@ -43,6 +43,16 @@ public sealed class Sprite : IDisposable
     /// <summary>A sprite that must be there.</summary>
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no sprite at \"{path}\".");
 
+    /// <summary>
+    /// Reads and rasterises a picture file outside any host and keeps nothing of it: a way to have the code that reads
+    /// pictures compiled on another thread before the first frame needs it.
+    /// </summary>
+    public static void Rehearse(string file)
+    {
+        using var sprite = new Sprite(file, File.ReadAllBytes(file));
+        sprite.Bitmap(MIN_PIXELS);
+    }
+
     public override string ToString() => Path;
 
     public void Dispose()

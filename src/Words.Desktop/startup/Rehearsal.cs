@@ -15,9 +15,10 @@ internal static class Rehearsal
 
     public static void Start()
     {
+        string content = new HostOptions().ContentFolder;
         Task[] rehearsals =
         [
-            .. s_Pictures.Select(picture => Task.Run(() => Sprite.Rehearse(Path.Combine(new HostOptions().ContentFolder, picture)))),
+            .. s_Pictures.Select(picture => Task.Run(() => Sprite.Rehearse(Path.Combine(content, picture)))),
             Rehearse(() => Kit.Sky().Holding(Kit.Owl(100), Kit.Rays(100))),
             Rehearse(Controls),
             Task.Run(() => GameLauncher.Templates),

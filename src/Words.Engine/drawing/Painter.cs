@@ -46,12 +46,14 @@ public sealed class Painter : IDisposable
     public void Dots(ReadOnlySpan<Vector2> centers, ReadOnlySpan<float> radii, ReadOnlySpan<Color> colors)
     {
         if (!m_Dots.TryGetValue(centers.Length, out var batch))
+        {
             m_Dots[centers.Length] = batch = (new SKRect[centers.Length], new SKRotationScaleMatrix[centers.Length], new SKColor[centers.Length]);
+            Array.Fill(batch.Sprites, SKRect.Create(DOT_PIXELS, DOT_PIXELS));
+        }
         m_Dot ??= DrawDot();
         for (int i = 0; i < centers.Length; i++)
         {
             float scale = 2 * radii[i] / DOT_PIXELS;
-            batch.Sprites[i] = SKRect.Create(DOT_PIXELS, DOT_PIXELS);
             batch.Places[i] = new SKRotationScaleMatrix(scale, 0, centers[i].X - radii[i], -centers[i].Y - radii[i]);
             batch.Colors[i] = colors[i].ToSkia();
         }

@@ -47,10 +47,10 @@ public sealed class KillWhileSavingTests : IDisposable
 
     private static void TapSomething(ProgramRun drive, Random random)
     {
-        var buttons = JsonNode.Parse(drive.Ask("look"))!["buttons"]!.AsArray()
-            .Where(button => (bool)button!["enabled"]! && (string?)button["name"] is not ("Back" or "Close")).ToList();
-        var parts = JsonNode.Parse(drive.Ask("look"))!["parts"]!.AsArray();
-        var targets = buttons.Concat(parts).ToList();
+        var view = JsonNode.Parse(drive.Ask("look"))!;
+        var buttons = view["buttons"]!.AsArray()
+            .Where(button => (bool)button!["enabled"]! && (string?)button["name"] is not ("Back" or "Close"));
+        var targets = buttons.Concat(view["parts"]!.AsArray()).ToList();
         var target = targets.Count == 0 ? null : targets[random.Next(targets.Count)];
         drive.Ask(target is null ? "wait 0.5" : $"tap {target["x"]} {target["y"]}");
         drive.Ask("wait 0.7");

@@ -44,11 +44,11 @@ public sealed class FileStore : MemoryStore
     {
         if (!File.Exists(path))
             return [];
-        if (TryRead(path) is { } values)
+        if (TryRead(path, log) is { } values)
             return values;
 
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
-        var spare = TryRead(path + SPARE);
+        var spare = TryRead(path + SPARE, log);
         // Copied aside rather than moved, so that a kill before the rename leaves the file to be mended at the next start.
         File.Copy(path, aside);
         File.Move(WriteDraft(path, Serialize(spare ?? [])), path, overwrite: true);
@@ -57,20 +57,46 @@ public sealed class FileStore : MemoryStore
         return spare ?? [];
     }
 
-    private static Dictionary<string, object>? TryRead(string path)
+    /// <summary>The entries of the file, or null when it is not a JSON object. An entry of another kind is left out alone.</summary>
+    private static Dictionary<string, object>? TryRead(string path, ILogSink log)
     {
         try
         {
             using var file = File.OpenRead(path);
             using var json = JsonDocument.Parse(file);
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                if (ValueOf(entry.Value) is { } value)
+                    values[entry.Name] = value;
+                else
+                    log.Write(LogLevel.Warning, $"{path}: \"{entry.Name}\" holds neither a text nor a whole number, so it is left out.");
+            }
             return values;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException
-                                          or IOException or UnauthorizedAccessException)
+        // A key that no text can hold costs the file, for there is no name to keep its entry under.
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
+            return null;
+        }
+    }
+
+    private static object? ValueOf(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString(),
+                JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // A lone half of a surrogate pair, which no text can hold.
             return null;
         }
     }

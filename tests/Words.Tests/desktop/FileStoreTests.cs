@@ -40,8 +40,8 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"gold\": 9")]
     [InlineData("[1]")]
-    [InlineData("{\"gold\": 1.5}")]
-    [InlineData("{\"gold\": null}")]
+    [InlineData("\"gold\"")]
+    [InlineData("{\"\\udc00\": 1}")]
     public void AnUnreadableFileIsSetAsideForTheLastGoodCopy(string damaged)
     {
         Saved("gold", 4);
@@ -52,6 +52,27 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(5, Open().GetInt("gold"));
         Assert.Equal(damaged, File.ReadAllText(Prefs + ".unreadable-1"));
         Assert.Single(m_Log.Warnings);
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("3.7e0")]
+    [InlineData("99999999999")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{\"a\": 1}")]
+    [InlineData("[1]")]
+    [InlineData("\"\\ud800\"")]
+    public void AnEntryOfAnotherKindIsLeftOutAndTheRestKept(string odd)
+    {
+        Saved("gold", 4);
+        File.WriteAllText(Prefs, $$"""{"stars": "12", "gold": {{odd}}, "energy": 3}""");
+
+        var store = Open();
+        Assert.Equal(["energy", "stars"], store.Keys.Order());
+        Assert.Equal(("12", 3), (store.GetString("stars"), store.GetInt("energy")));
+        Assert.Contains("\"gold\"", Assert.Single(m_Log.Warnings));
+        Assert.Empty(Directory.GetFiles(m_Folder.Path, "*unreadable*"));
     }
 
     [Fact]

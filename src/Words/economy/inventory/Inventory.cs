@@ -31,15 +31,26 @@ public sealed partial class Inventory
 
     public void SaveLocal() => SavedJson.Save(INVENTORY_DEFINITION_KEY, GetInventoryDefinition());
 
-    /// <summary>Back to a new player's inventory; every amount that this changes is announced.</summary>
+    /// <summary>True while <see cref="ClearAllSavedData"/> announces its changes, which were neither paid nor earned.</summary>
+    public bool IsClearing { get; private set; }
+
+    /// <summary>Back to a new player's inventory; every amount that this changes is announced, so that counters follow.</summary>
     public void ClearAllSavedData()
     {
         var before = Enum.GetValues<ECurrencyType>().Select(type => (Type: type, Amount: GetCurrencyAmount(type))).ToList();
         (ChainUpgradesData, BonusActions, Currencies) = ([], [], []);
         SaveLocal();
         LoadLocal();
-        foreach (var (type, oldAmount) in before.Where(old => old.Amount != GetCurrencyAmount(old.Type)))
-            OnCurrencyChanged.Invoke(type, oldAmount, GetCurrencyAmount(type));
+        IsClearing = true;
+        try
+        {
+            foreach (var (type, oldAmount) in before.Where(old => old.Amount != GetCurrencyAmount(old.Type)))
+                OnCurrencyChanged.Invoke(type, oldAmount, GetCurrencyAmount(type));
+        }
+        finally
+        {
+            IsClearing = false;
+        }
     }
 
     public void CreateNewInventory(BigInteger coins) =>

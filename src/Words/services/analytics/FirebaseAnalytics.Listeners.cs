@@ -51,6 +51,8 @@ public sealed partial class FirebaseAnalytics
 
     private void HandleCurrencyChanged(ECurrencyType type, BigInteger oldAmount, BigInteger newAmount)
     {
+        if (App.Inventory.IsClearing)
+            return;
         switch (type, Rose: newAmount > oldAmount)
         {
             case (ECurrencyType.Gold, Rose: true): LogEarnedGold(newAmount); break;

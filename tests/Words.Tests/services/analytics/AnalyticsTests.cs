@@ -44,6 +44,21 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void ResettingTheCoinsIsNoSpendingButIsStillAnnounced()
+    {
+        m_Game.Restart().WaitForHub();
+        App.Inventory.AddCurrency(ECurrencyType.Gold, 775);
+        var announced = new List<(ECurrencyType, BigInteger, BigInteger)>();
+        App.Inventory.OnCurrencyChanged.AddListener((type, from, to) => announced.Add((type, from, to)));
+        m_Sent.Clear();
+
+        Array.ForEach(["Settings", "ClearData"], m_Game.Tap);
+
+        Assert.Empty(m_Sent.Named("gold_spend", "earned"));
+        Assert.Equal([(ECurrencyType.Gold, 900, 125)], announced);
+    }
+
+    [Fact]
     public void TheTutorialFunnelAndOtherGameEventsAreFollowedUntilUnbound()
     {
         EAchivement[] completed =

@@ -69,6 +69,30 @@ public sealed class QuestTests : ProgressionRun
         Assert.Equal([true, false, false], Quests.GetAllActiveQuests().Select(quest => quest.QuestData.IsDone));
     }
 
+    [Fact]
+    public void AResetOfTheStatisticsKeepsTheGainSoFar()
+    {
+        m_Regular = [];
+        Run();
+        Count(LevelCompleted, 7);
+        Count(GoldEarned, 50_000);
+        m_Regular = [Define(1, Levels(7)), Define(2, Gold("1000"))];
+        Run();
+        Count(LevelCompleted, 3);
+        Count(GoldEarned, 400);
+        Run();
+
+        App.PlayerProfile.PlayerStatistics.ClearAllSavedData();
+        Tick();
+        Quests.SaveLocal();
+        Assert.Equal(["3", "400"], Quests.GetAllActiveQuests().Select(quest => QuestUtils.GetTaskCurrentProgress(quest.QuestData.Tasks[0]).ToString()));
+        Assert.DoesNotContain("\"-", Store.GetString("quests_data"));
+
+        Count(LevelCompleted, 4);
+        Count(GoldEarned, 600);
+        Assert.Equal([true, true], Quests.GetAllActiveQuests().Select(quest => quest.QuestData.IsDone));
+    }
+
     [Theory]
     [InlineData("5", "5", 1)]
     [InlineData("2.5", "5", 0.5f)]

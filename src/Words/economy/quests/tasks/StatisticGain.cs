@@ -19,7 +19,14 @@ public sealed class StatisticGain
 
     public BigInteger Amount => Lifetime - m_Start;
 
-    public void Refresh() => Lifetime = WordsApp.Instance.PlayerProfile.PlayerStatistics.GetStatistic(m_Statistic).LifetimeValue;
+    /// <summary>A lifetime value that fell, as a reset of the statistics makes it, keeps the gain counted so far.</summary>
+    public void Refresh()
+    {
+        var lifetime = WordsApp.Instance.PlayerProfile.PlayerStatistics.GetStatistic(m_Statistic).LifetimeValue;
+        if (lifetime < Lifetime)
+            m_Start -= Lifetime - lifetime;
+        Lifetime = lifetime;
+    }
 
     /// <summary>Counts from nothing again.</summary>
     public void Restart() => m_Start = Lifetime;

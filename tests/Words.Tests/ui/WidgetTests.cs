@@ -166,6 +166,14 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(viewport, FormattableString.Invariant($"{x:F4} {y:F4} {w:F4} {h:F4}"));
     }
 
+    [Theory]
+    [InlineData("A52C22FF", "#a52c22ff")]
+    [InlineData("FFFFFF00", "#ffffff00")]
+    [InlineData("81E5F1", "#81e5f1ff")]
+    [InlineData("FF00", "#0000ff00")]
+    public void A_colour_text_is_red_green_blue_and_alpha_unless_it_has_six_digits(string hex, string color) =>
+        Assert.Equal(color, UIColorRegistry.GetColor(hex).ToString());
+
     [Fact]
     public void The_images_of_a_template_come_to_name_their_sprites_through_loaders()
     {

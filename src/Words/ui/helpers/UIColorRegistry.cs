@@ -9,6 +9,6 @@ public static class UIColorRegistry
     public static readonly Color VELTRIUM_COLOR = GetColor("8200B4FF");
     public static readonly Color ENERGY_COLOR = GetColor("216778FF");
 
-    /// <summary>Reads eight hexadecimal digits: red, green, blue, alpha.</summary>
-    public static Color GetColor(string hex) => Color.Parse(hex.PadLeft(8, '0'));
+    /// <summary>Reads six hexadecimal digits as an opaque red, green and blue; any other text as one number of red, green, blue, alpha.</summary>
+    public static Color GetColor(string hex) => Color.Parse(hex.Length == 6 ? hex : hex.PadLeft(8, '0'));
 }

@@ -1,9 +1,12 @@
 namespace Words.Engine;
 
 /// <summary>A scene load or unload under way. It never finishes in the frame that asked for it.</summary>
-public sealed class SceneOperation(Action work)
+public sealed class SceneOperation(Action work, int requestedIn)
 {
     public bool IsDone { get; private set; }
+
+    /// <summary>The frame that asked for it, which may be the one running.</summary>
+    internal int RequestedIn { get; } = requestedIn;
 
     internal void Finish()
     {
@@ -56,9 +59,11 @@ public sealed class SceneManager
     /// <summary>Makes a loaded scene the <see cref="Active"/> one.</summary>
     public void Activate(string name) => Active = m_Loaded[name];
 
+    /// <summary>Finishes what earlier frames asked for; what this one asks, before or after, waits for the next.</summary>
     internal void FinishPending()
     {
-        for (int left = m_Pending.Count; left > 0; left--)
+        int frame = m_Host.Time.FrameCount;
+        while (m_Pending.TryPeek(out var next) && next.RequestedIn < frame)
         {
             try
             {
@@ -72,7 +77,7 @@ public sealed class SceneManager
 
     private SceneOperation Enqueue(Action work)
     {
-        var operation = new SceneOperation(work);
+        var operation = new SceneOperation(work, m_Host.Time.FrameCount);
         m_Pending.Enqueue(operation);
         return operation;
     }

@@ -89,6 +89,29 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_load_or_unload_asked_for_by_work_posted_from_another_thread_finishes_in_the_next_frame()
+    {
+        PerHost.Set(Calls);
+        SceneOperation? load = null, unload = null;
+        var poster = new Thread(() => Host.Post(() => load = Scenes.Load("Probed", additive: true)));
+        poster.Start();
+        poster.Join();
+        Frame();
+        Assert.False(load!.IsDone);
+        AssertCalls();
+        Frame();
+        Assert.True(load.IsDone);
+        AssertCalls("in scene wake", "in scene enable", "in scene first");
+
+        Host.Post(() => unload = Scenes.Unload("Probed"));
+        Frame();
+        Assert.False(unload!.IsDone);
+        Frame();
+        Assert.True(unload.IsDone);
+        AssertCalls("in scene disable", "in scene destroy");
+    }
+
+    [Fact]
     public void A_fault_is_logged_and_the_frame_goes_on_unless_the_host_is_strict()
     {
         Scenes.Spawn(new Group()).After(0, () => throw new InvalidOperationException("boom"));

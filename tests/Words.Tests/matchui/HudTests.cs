@@ -57,16 +57,18 @@ public sealed class HudTests : MatchTest
     }
 
     [Theory]
-    [InlineData(true, ApplicationStateId.MainHub)]
-    [InlineData(false, ApplicationStateId.Intro)]
-    public void TheWayBackLeadsToTheHubOnlyWhileOnline(bool online, ApplicationStateId next)
+    [InlineData(true, true, ApplicationStateId.MainHub)]
+    [InlineData(false, true, ApplicationStateId.Intro)]
+    [InlineData(false, false, ApplicationStateId.MainHub)]
+    public void TheWayBackLeadsToTheHubUnlessARequiredConnectionIsMissing(bool online, bool required, ApplicationStateId next)
     {
-        Game.StartMatch();
-        ((DesktopDevice)Game.Host.Platform.Device).Online = online;
+        var options = new DriverOptions().WithRemoteConfig(RemoteConfig.INTERNET_CONNECTION_REQUIRED, $"{required}");
+        using var game = Driver.OnStage(options).StartMatch();
+        ((DesktopDevice)game.Host.Platform.Device).Online = online;
 
-        Game.Tap("Back");
-        Game.WaitUntil(() => Game.State != ApplicationStateId.Game);
+        game.Tap("Back");
+        game.WaitUntil(() => game.State != ApplicationStateId.Game);
 
-        Assert.Equal(next, Game.State);
+        Assert.Equal(next, game.State);
     }
 }

@@ -27,6 +27,10 @@ public sealed record DriverOptions
 
     public DriverOptions WithAds() => this with { Config = Config with { Ads = true } };
 
+    /// <summary>Has the remote configuration hand out the value under the key.</summary>
+    public DriverOptions WithRemoteConfig(string key, string value) =>
+        this with { Config = Config with { RemoteConfig = new Dictionary<string, string>(Config.RemoteConfig) { [key] = value } } };
+
     /// <summary>Marks the store as that of a player who has been through the consent screen and the tutorial.</summary>
     public DriverOptions Returning()
     {

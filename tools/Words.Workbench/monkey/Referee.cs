@@ -73,9 +73,8 @@ public sealed class Referee
             m_PaidInMatch = LiveMatch ?? m_LastLiveMatch;
         }
         m_Points = points;
-        // The next level or restart that a match's end panel paid for is the player's to leave, even in the same frame,
-        // and a restart without a connection goes by way of the loading screen.
-        if (m_PaidInMatch is { IsTornDown: true } && m_Game.State != ApplicationStateId.Game)
+        // The next level or restart that a match's end panel paid for is the player's to leave, even in the same frame.
+        if (m_PaidInMatch is { IsTornDown: true } && m_Game.State == ApplicationStateId.MainHub)
             (m_PaidAtFrame, m_PaidInMatch) = (null, null);
         Require(!(m_Game.Host.Time.FrameCount - m_PaidAtFrame > FRAMES_TO_START_A_LEVEL), "Energy was spent, but no level started.");
     }

@@ -112,7 +112,7 @@ public partial class UIWordsGamePanel : UIPanel
 
     private void HandleTopBarTweenCompleted()
     {
-        if (App.NetworkManager.IsConnected)
+        if (!App.NetworkManager.LacksRequiredConnection)
         {
             OnBackToMenu.Invoke();
             App.GlobalGameplayCore.PlayerActionsManager.InformAboutAction(EPlayerActionType.MinesHub);

@@ -29,6 +29,9 @@ public sealed partial class NetworkManager
     public bool IsConnected => Host.Current.Platform.Device.IsOnline;
 
     public bool RequiresConnection => AdsManager.Instance.RemoteConfig.InternetConnectionRequired;
+
+    /// <summary>A connection is required and the device has none, so the game goes back to the loading screen to wait for one.</summary>
+    public bool LacksRequiredConnection => RequiresConnection && !IsConnected;
     public bool IsOfflineMode { get; private set; }
 
     public bool IsLoggedIn

@@ -86,16 +86,36 @@ public sealed class ApplicationFlowTests : IDisposable
     }
 
     [Fact]
-    public void ARestartWithoutAConnectionGoesThroughAShortIntro()
+    public void ARestartWithoutARequiredConnectionWaitsForOneAtTheIntro()
     {
-        Play();
-        ((DesktopDevice)m_Game.Host.Platform.Device).Online = false;
+        using var game = Driver.AtHub(new DriverOptions().WithRemoteConfig(RemoteConfig.INTERNET_CONNECTION_REQUIRED, "true"));
+        Play(game);
+        ((DesktopDevice)game.Host.Platform.Device).Online = false;
 
         Match.RequestTryAgain();
 
-        m_Game.WaitUntil(() => m_Game.State == ApplicationStateId.Intro, seconds: 0.1f);
-        m_Game.WaitUntil(() => m_Game.State == ApplicationStateId.MainHub, seconds: 0.2f);
+        game.WaitUntil(() => game.State == ApplicationStateId.Intro, seconds: 0.1f);
+        game.Wait(0.2f);
+        Assert.True(game.Shows(PanelID.NoConnection));
         Assert.False(Scenes.IsLoaded(STANDARD_SCENE) || IsGameStateActive);
+    }
+
+    [Fact]
+    public void ALostTimeChallengeIsRestartedOfflineWhenNoConnectionIsRequired()
+    {
+        var energy = WordsApp.Instance.GlobalGameplayCore.EnergyManager;
+        var lost = m_Game.StartMatch(EGameMode.TimeChallenge).Match;
+        lost.ShowGameOverPanel(gameLost: true, 0);
+        m_Game.Wait(3);
+        ((DesktopDevice)m_Game.Host.Platform.Device).Online = false;
+        int points = energy.CurrentEnergy + energy.BonusEnergy;
+
+        m_Game.Tap("NextLevel");
+        m_Game.WaitForBoard();
+
+        Assert.NotSame(lost, m_Game.Match);
+        Assert.Equal((ApplicationStateId.Game, EGameMode.TimeChallenge), (m_Game.State, WordsApp.Instance.GameStartingData!.Mode));
+        Assert.Equal(points - 1, energy.CurrentEnergy + energy.BonusEnergy);
     }
 
     [Fact]
@@ -140,10 +160,12 @@ public sealed class ApplicationFlowTests : IDisposable
         Assert.False(PatchNotesManager.Instance.HasPatchNoteWaiting() || m_Game.Shows(PanelID.SimplePopup));
     }
 
-    private void Play(EGameMode mode = EGameMode.Level)
+    private void Play(EGameMode mode = EGameMode.Level) => Play(m_Game, mode);
+
+    private static void Play(Driver game, EGameMode mode = EGameMode.Level)
     {
         var set = WordsApp.Instance.GlobalGameplayCore.WordsDataManager.WordsDatabase.GetWordsSet(1);
         MainMenu.OnPlayGame.Invoke(new ProtoGameData { Mode = mode, GameID = 1, Level = 1, WordsSet = set });
-        m_Game.Wait(1);
+        game.Wait(1);
     }
 }

@@ -130,7 +130,7 @@ public sealed class AppGameState() : BaseApplicationState(ApplicationStateId.Gam
         m_IsUnloading = false;
         if (!IsCurrent)
             base.OnLeaveState(Parent!.CurrentState?.StateId ?? FiniteStateMachine.INVALID_STATE);
-        else if (App.NetworkManager.IsConnected)
+        else if (!App.NetworkManager.LacksRequiredConnection)
             StartMatch();
         else
         {

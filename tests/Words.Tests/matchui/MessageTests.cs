@@ -94,6 +94,26 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void WithAdsOffTheChargesCardSaysEachTimeThatNoAdCame()
+    {
+        using var game = Driver.OnStage();
+        Gallery.Get("ChargesPanel").Open(game);
+        int before = WordsApp.Instance.GlobalGameplayCore.ChargeSystem.Hints;
+
+        for (int press = 0; press < 2; press++)
+        {
+            game.Tap("AddCharges");
+            game.Wait(1);
+            Assert.True(game.Shows("No ad available"));
+            game.Tap("Yes");
+            game.Wait(1);
+        }
+
+        Assert.Equal(before, WordsApp.Instance.GlobalGameplayCore.ChargeSystem.Hints);
+        Assert.Equal(2, game.Log.Errors.Count(error => error == "The ad failed to be shown."));
+    }
+
+    [Fact]
     public void EveryChargeHasItsIconAndAMissingOneIsReported()
     {
         using var game = Driver.OnStage();

@@ -86,15 +86,18 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void With_ads_off_nothing_shows_and_nobody_is_called_back()
+    public void With_ads_off_nothing_shows_and_a_rewarded_ad_fails_at_once()
     {
         using var game = Driver.OnStage(new DriverOptions { Config = new DesktopConfig { Region = "ZZ" } });
+        List<AdResult> results = [];
 
-        Ads.ShowRewardedAd(_ => Assert.Fail());
+        Ads.ShowRewardedAd(results.Add);
         Ads.ShowInterstitialAd(skipLastDisplayCheck: true);
         Ads.ShowBannerAd();
 
+        Assert.Equal([AdResult.Failed], results);
         Assert.False(Ads.CanShowRewardedAds() || Ads.IsBannerAdVisible || Client.Showing is not null);
+        Assert.False(game.Store.Has("ads_data"));
     }
 
     [Fact]

@@ -8,7 +8,10 @@ public sealed class Referee
 
     /// <summary>What the game logs as an error in its ordinary course.</summary>
     private static readonly string[] s_ExpectedErrors =
-        ["Failed to load GameProgressDefinitions!", "Couldn't load Watched ads data", "GetScores", .. Enum.GetNames<EBonusAction>()];
+    [
+        "Failed to load GameProgressDefinitions!", "Couldn't load Watched ads data", "The ad failed to be shown.", "GetScores",
+        .. Enum.GetNames<EBonusAction>(),
+    ];
 
     private readonly Driver m_Game;
     private readonly Dictionary<string, int> m_Stars = [];

@@ -55,12 +55,10 @@ public sealed partial class AdsManager
 
     public void LoadRewardedAd() => LoadUnlessReady(AdFormat.Rewarded);
 
-    /// <summary>The callback hears of a failure at once and of the other outcomes later. While ads are off it is never called.</summary>
+    /// <summary>The callback hears of a failure at once, also while ads are off, and of the other outcomes later.</summary>
     public void ShowRewardedAd(AdResultCallback? callback)
     {
-        if (!AdsEnabled)
-            return;
-        if (!CanShowRewardedAds())
+        if (!AdsEnabled || !CanShowRewardedAds())
         {
             callback?.Invoke(AdResult.Failed);
             return;

@@ -62,6 +62,7 @@ public sealed class GiftAndLevelUpTests
 
         Assert.Equal(gold + paid, Gold);
         Assert.False(game.Shows(PanelID.LevelUpPopup));
+        Assert.Null(UIManager.Instance.GetPanel<UISplinePanel>(PanelID.VFXSplinePanel));
     }
 
     [Fact]

@@ -37,8 +37,7 @@ public sealed partial class UILevelUpPanel : UIPanel
 
     private void HandleExtraReward()
     {
-        // The coins are still in the air when this panel has gone.
-        var (coins, from) = (UISplinePanel.For(UIManager.Instance), m_ClaimTrippleRewardButton.Node.WorldPosition);
+        var (coins, from) = (UISplinePanel.For(this), m_ClaimTrippleRewardButton.Node.WorldPosition);
         coins.SetSplineStartingPoint(from);
         coins.OnCurrencyGained.Invoke(SplineVFXType.ThreeStarCoin, from);
         Pay(VIDEO_FACTOR * m_Reward);

@@ -44,6 +44,13 @@ public sealed class BoostOfferTests
         game.Wait(1);
         Assert.Equal((gold - cost, 1), (Gold, starts));
         Assert.Empty(game.Look().Panels);
+
+        WordsApp.Instance.Inventory.AddCurrency(ECurrencyType.Gold, 100);
+        popup.Show();
+        game.Wait(1);
+        game.Tap("BuyForGold");
+        game.Wait(6);
+        Assert.Equal(2, starts);
     }
 
     [Theory]

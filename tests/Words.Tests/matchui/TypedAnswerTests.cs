@@ -47,6 +47,24 @@ public sealed class TypedAnswerTests : MatchTest
         Assert.Contains(SkiaSharp.SKColor.Parse(Palette.Red.ToString()[..7]), picture.Pixels);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("DOGS")]
+    public void Text_set_during_the_colouring_leaves_it_to_report(string text)
+    {
+        var input = SampleMatch.OpenInput();
+        int ended = 0;
+        input.OnLettersAnimationEnded.AddListener(() => ended++);
+        input.SetInputText("CAT");
+        input.SetAnswerCorrect(true);
+        Game.Wait(0.2f);
+
+        input.SetInputText(text);
+        Game.Wait(1.5f);
+
+        Assert.Equal((1, text), (ended, input.InputField.Text));
+    }
+
     [Fact]
     public void A_hint_submits_itself_when_its_last_blank_is_filled()
     {

@@ -42,9 +42,9 @@ public sealed partial class UIPlayerInputPanel : UIPanel
         m_PenIcon.Node.SetActive(text.Length == 0 && m_CurrentHint is null);
     }
 
+    /// <summary>A colouring that runs goes on, so that its end is still reported.</summary>
     public void SetInputText(string text)
     {
-        this.KillCoroutine(ref m_TextColorAnimationCoroutine);
         InputField.Text = text;
         RemoveHint();
     }
@@ -163,7 +163,9 @@ public sealed partial class UIPlayerInputPanel : UIPanel
         foreach (var (index, _) in InputField.Text.Index().Where(letter => letter.Item != ' '))
         {
             yield return Wait.Seconds(LETTER_DELAY);
-            InputField.SetCharacterColor(index, color);
+            // The text may have been set anew meanwhile.
+            if (index < InputField.CharacterCount)
+                InputField.SetCharacterColor(index, color);
         }
         yield return Wait.Seconds(END_DELAY);
         m_TextColorAnimationCoroutine = null;

@@ -17,6 +17,11 @@ public sealed class DeviceManager
         (DeviceUniqueId, DeviceType) = (device.UniqueId, device.SystemName);
     }
 
+    /// <summary>Holds nothing to let go of.</summary>
+    public void UnInitialize()
+    {
+    }
+
     /// <summary>A diagnostic: logs the candidates for a user id side by side, and stores none.</summary>
     public void CalculateUniqueUserId()
     {

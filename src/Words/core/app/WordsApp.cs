@@ -61,9 +61,11 @@ public sealed class WordsApp
         NotificationsManager.Initialize();
         QualitySettingsManager.Initialize();
         GlobalGameplayCore.Initialize();
+        RenderTextureManager.Initialize();
         AdsManager.Instance.Initialize();
         Analytics.Initialize();
         InAppPurchaseWrapper.Initialize();
+        RateAppController.Initialize();
         AssetBundleDeliveryManager.Initialize();
         StartSocialSdk();
     }
@@ -78,6 +80,7 @@ public sealed class WordsApp
         Inventory.SaveLocal();
         Settings.SaveLocal();
         InAppPurchaseWrapper.SaveLocal();
+        RateAppController.SaveLocal();
         GlobalGameplayCore.SaveLocal();
     }
 
@@ -87,11 +90,14 @@ public sealed class WordsApp
         PlayerProfile.UnInitialize();
         CalendarManager.Uninitialize();
         AchievementManager.UnInitialize();
+        DeviceManager.UnInitialize();
         GlobalGameplayCore.UnInitialize();
         RenderTextureManager.UnInitialize();
+        RateAppController.UnInitialize();
         CountriesIdentifier.UnInitialize();
         AvatarManager.UnInitialize();
         AdsManager.Instance.UnInitialize();
+        NetworkManager.UnInitialize();
     }
 
     /// <summary>The social SDK has finished starting, or has failed to.</summary>

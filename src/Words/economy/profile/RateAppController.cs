@@ -7,6 +7,23 @@ public sealed class RateAppController
     public const string USER_LIKES = "user_likes";
     private const int QUIET_SECONDS_AFTER_AD = 10;
 
+    // Its state lives in two keys that are written as they change, so the root's start, save and stop have nothing to do here.
+    public void Initialize()
+    {
+    }
+
+    public void LoadLocal()
+    {
+    }
+
+    public void SaveLocal()
+    {
+    }
+
+    public void UnInitialize()
+    {
+    }
+
     /// <summary>Returns at once, without waiting for the answer.</summary>
     public void ShowRatePanel()
     {

@@ -35,6 +35,11 @@ public sealed class CloudDeliveryNetwork
         m_DownloadQueue.Enqueue(new DownloadFileItem("localization", QuestionLocalizationFile));
     }
 
+    /// <summary>A download under way goes on and still reports its end.</summary>
+    public void UnInitialize()
+    {
+    }
+
     public void StartFilesDownload()
     {
         if (!IsDownloadingFile)

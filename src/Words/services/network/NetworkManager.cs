@@ -46,6 +46,9 @@ public sealed partial class NetworkManager
 
     public void Initialize() => CloudDeliveryNetwork.Initialize();
 
+    /// <summary>Requests that are under way still reach their listeners.</summary>
+    public void UnInitialize() => CloudDeliveryNetwork.UnInitialize();
+
     public void SetOfflineMode(bool offlineMode) => IsOfflineMode = offlineMode;
 
     public void Register(string username, string password, string device, string deviceId) =>

@@ -9,6 +9,11 @@ public sealed class RenderTextureManager
     private (int Width, int Height) m_RenderTextureSize = (256, 256);
     private int m_DepthOfColor = 8;
 
+    /// <summary>Makes no texture: they are made when they are asked for.</summary>
+    public void Initialize()
+    {
+    }
+
     /// <summary>Counts for the textures made from now on; a pooled one keeps its size.</summary>
     public void SetRenderTextureSize(int width, int height) => m_RenderTextureSize = (width, height);
 

@@ -111,6 +111,24 @@ public sealed class PreviewTests
     }
 
     [Fact]
+    public void A_figure_keeps_the_first_participant_it_took()
+    {
+        using var game = Driver.OnStage();
+        var (figure, first, second) = (PlayerCharacterView.Create(400), new PlayerCharacter(), new PlayerCharacter());
+        var controller = figure.AnimationController;
+        Gallery.Page(figure);
+        game.Frames(1);
+        Assert.Null(controller.GetPlayerCharacter());
+
+        first.SetPlayerView(figure);
+        controller.AssignPlayerCharacter();
+        second.SetPlayerView(figure);
+        controller.AssignPlayerCharacter();
+
+        Assert.Same(first, controller.GetPlayerCharacter());
+    }
+
+    [Fact]
     public void A_figure_tries_on_what_the_player_puts_on_and_reports_the_end_of_its_fall()
     {
         using var game = Driver.OnStage();

@@ -9,6 +9,9 @@ public sealed class QuestsManager
 
     private readonly List<Quest> m_ActiveQuests = [];
     private readonly List<Quest> m_CompletedQuests = [];
+
+    // Nothing fills it: every quest is active, done or gone.
+    private readonly List<Quest> m_NotFinishedQuests = [];
     private QuestDatabase m_QuestDatabase = new();
 
     public Event<Quest> OnQuestStarted { get; } = new();
@@ -42,6 +45,8 @@ public sealed class QuestsManager
     public List<Quest> GetAllActiveQuests() => m_ActiveQuests;
 
     public List<Quest> GetCompletedQuests() => m_CompletedQuests;
+
+    public List<Quest> GetNotFinishedQuests() => m_NotFinishedQuests;
 
     public QuestDatabase GetQuestDatabase() => m_QuestDatabase;
 

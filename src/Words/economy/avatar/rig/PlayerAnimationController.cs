@@ -9,13 +9,25 @@ public sealed class PlayerAnimationController(PlayerCharacterView playerView) : 
     public const string ANIM_TRY_CLOTHES_ON_TRIGGER = "TryClothesOn";
     public const string ANIM_PREPARE_FOR_GAME_TRIGGER = "PrepareForGame";
 
+    private PlayerCharacter? m_PlayerCharacter;
+    private PlayerShieldView? m_AssignedShield;
+
     public Event<PlayerAnimationController> OnDeadAnimationEnded { get; } = new();
 
     public Animator Animator => field ??= playerView.Node.Get<Animator>()!;
 
     public void HandleDeadAnimationEnded() => OnDeadAnimationEnded.Invoke(this);
 
-    public PlayerCharacter? GetPlayerCharacter() => playerView.PlayerCharacter;
+    public PlayerCharacter? GetPlayerCharacter() => m_PlayerCharacter;
+
+    /// <summary>Takes the participant and the shield of the rig, unless it has a participant already.</summary>
+    public void AssignPlayerCharacter()
+    {
+        if (m_PlayerCharacter is not null)
+            return;
+        m_PlayerCharacter = playerView.PlayerCharacter;
+        m_AssignedShield = playerView.GetShieldView();
+    }
 
     public void PlayDeathAnimationClip()
     {
@@ -26,12 +38,13 @@ public sealed class PlayerAnimationController(PlayerCharacterView playerView) : 
 
     protected override void FirstFrame()
     {
+        AssignPlayerCharacter();
         this.Listen(WordsApp.Instance.AvatarManager.OnAvatarUpdate, HandlePlayerOutfitChanged);
-        if (GetPlayerCharacter() is not { } player)
+        if (m_PlayerCharacter is not { } player)
             return;
         this.Listen(player.OnHealthChanged, HandlePlayerHealthChanged);
         this.Listen(player.OnPlayerEnabled, HandleGameStarted);
-        if (playerView.GetShieldView() is { } shield)
+        if (m_AssignedShield is { } shield)
             this.Listen(shield.OnShieldFallen, PlayDeathAnimationClip);
 
         // A participant's rig stays hidden until the participant is enabled, so that call came before this frame.

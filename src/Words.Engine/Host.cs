@@ -54,6 +54,9 @@ public sealed class Host : IDisposable
     /// <summary>Frames per second that the game asks of the window; 0 or less is the platform's default of 60.</summary>
     public int TargetFrameRate { get; set; }
 
+    /// <summary>Display refreshes that the window waits for before it shows a frame; 0 leaves the pace to the target frame rate.</summary>
+    public int VSyncCount { get; set; } = 1;
+
     public bool HasQuit { get; private set; }
 
     internal RoutineRunner Routines { get; }

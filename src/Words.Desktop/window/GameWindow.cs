@@ -25,19 +25,21 @@ public sealed class GameWindow : IDisposable
     private const int POLL_MILLISECONDS = 2;
     private const int MINIMISED_POLL_MILLISECONDS = 50;
 
+    private readonly bool m_MayWaitForDisplay;
     private readonly QuitSignals m_Signals = new();
     private readonly WindowSurface m_Surface;
     private readonly WindowInput m_Input;
-    private bool m_CloseRequested, m_Minimised, m_HasIcon;
+    private bool m_CloseRequested, m_Minimised, m_HasIcon, m_WaitsForDisplay;
     private bool m_Focused = true;
 
     /// <param name="height">Null opens the window as tall as fits the monitor.</param>
-    /// <param name="waitsForDisplay">False lets frames run ahead of the monitor's refresh, for measuring.</param>
+    /// <param name="waitsForDisplay">False lets frames run ahead of the monitor's refresh, for measuring, whatever the host asks.</param>
     public GameWindow(string title, int? height = null, bool waitsForDisplay = true)
     {
         RaylibLog.Install();
         // Elsewhere a window is measured in pixels already.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        (m_MayWaitForDisplay, m_WaitsForDisplay) = (waitsForDisplay, waitsForDisplay);
         Raylib.SetConfigFlags(FLAGS | dense | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(MIN_WIDTH, MIN_HEIGHT, title);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -69,6 +71,7 @@ public sealed class GameWindow : IDisposable
                 continue;
             }
             host.Frame((float)(now - last));
+            FollowVSync(host.VSyncCount);
             Draw(draw);
             m_Input.ShowHand(host.Pointer.Hovered is Button { IsInteractable: true });
             // The icon waits for the second frame, so that nothing holds up the first.
@@ -128,6 +131,19 @@ public sealed class GameWindow : IDisposable
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
         return true;
+    }
+
+    // Without the wait the frames are still held to the target rate by the sleeps above.
+    private void FollowVSync(int count)
+    {
+        bool waits = m_MayWaitForDisplay && count > 0;
+        if (waits == m_WaitsForDisplay)
+            return;
+        m_WaitsForDisplay = waits;
+        if (waits)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
     private void Poll(Host host)

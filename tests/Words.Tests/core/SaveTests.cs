@@ -57,6 +57,7 @@ public sealed class SaveTests : CoreTest
         settings.Setup();
 
         Assert.Equal((enabled, enabled), (settings.IsVibrationsEnabled, Host.Platform.Haptics.Enabled));
+        Assert.Equal((-1, 0), (Host.TargetFrameRate, Host.VSyncCount));
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class Settings
     public bool UseUIAspectFit { get; } = true;
     public EColorVariant ColorVariant { get; private set; } = EColorVariant.GrayPinkGreen;
     public int TargetFramerate { get; private set; } = DEFAULT_FRAMERATE;
+    public int VSyncCount { get; } = 0;
 
     /// <summary>The version that the player first installed.</summary>
     public string InitGameVersion { get; private set; } = "1.0";
@@ -48,6 +49,7 @@ public sealed class Settings
     {
         LoadLocal();
         SetupFramerate();
+        Host.Current.VSyncCount = VSyncCount;
         ApplyVibrations();
     }
 

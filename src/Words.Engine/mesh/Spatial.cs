@@ -35,6 +35,12 @@ public class Spatial : Component
         (Position, Rotation, Scale) = (at, Angles(Matrix4x4.CreateFromQuaternion(turn)), scale);
     }
 
+    /// <summary>Turns it to face the world's axes, however the spatials above it are turned.</summary>
+    public void ClearWorldRotation() =>
+        Rotation = Matrix4x4.Decompose(ParentMatrix, out _, out var turn, out _)
+            ? Angles(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn)))
+            : Vector3.Zero;
+
     internal static Matrix4x4 Turning(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);

@@ -29,6 +29,21 @@ public sealed class PreviewTests
     }
 
     [Fact]
+    public void Straightening_an_item_straightens_its_controller_and_leaves_the_turn_it_has_made()
+    {
+        using var game = Driver.OnStage();
+        var (own, turning, item) = (new Spatial { Rotation = new(0, 0, 15) }, new Spatial { Rotation = new(0, 40, 0) }, new MeshView());
+        var controller = new ItemAnimationController(turning, item);
+        Scenes.Spawn(new Spatial { Rotation = new(20, 50, 10) }.Holding(own.With(controller).Holding(turning.Holding(item))));
+
+        controller.BackToInitRotation();
+
+        var straight = Scenes.Spawn(new Spatial { Position = Vector3.One }, own.Node);
+        Assert.True(Vector3.Distance(own.WorldPosition + Vector3.One, straight.WorldPosition) < 1e-4);
+        Assert.Equal(new Vector3(0, 40, 0), turning.Rotation);
+    }
+
+    [Fact]
     public void A_returned_texture_is_used_again_and_only_pooled_ones_are_freed()
     {
         var manager = new RenderTextureManager();

@@ -20,7 +20,8 @@ public sealed class ItemAnimationController(Spatial rootItem, MeshView item) : C
         item.WorldPosition = position;
     }
 
-    public void BackToInitRotation() => rootItem.Rotation = Vector3.Zero;
+    /// <summary>Straightens the controller's own node; the item keeps the turn it has made.</summary>
+    public void BackToInitRotation() => Node.Get<Spatial>()?.ClearWorldRotation();
 
     public void SetRotationEnabled(bool enabled) => IsRotationEnabled = enabled;
 

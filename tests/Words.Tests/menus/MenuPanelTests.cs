@@ -47,6 +47,7 @@ public sealed class MenuPanelTests
         game.Wait(1);
 
         Assert.Equal(6, game.Log.Warnings.Count(line => line.StartsWith("Could not find GameProgressData")));
+        Assert.Equal(3, game.Log.Warnings.Count(line => line == "Could not find GameProgressData for : 0"));
         Assert.Empty(Scenes.FindAll<LevelButtonBase>());
         Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.StartsWith("Level "));
     }

@@ -26,7 +26,8 @@ public abstract partial class UILevelListPanel(GameType game) : UIPanel
     public void Initialize()
     {
         m_LevelStars?.FadeOut(instant: true);
-        if (MenuKit.ProgressOf(game) is { } progress)
+        // Every list gives the same warning, whichever game it lists.
+        if (MenuKit.ProgressOf(game, named: 0) is { } progress)
             Fill(progress);
         m_SimpleVirtualListController.Initialize(m_LevelButtons);
     }

@@ -35,11 +35,14 @@ public static class MenuKit
         string.Format(Host.Current.Culture, LocalizationManager.Instance.GetLocalizedText(key), value);
 
     /// <summary>Null, with a warning, when the game has no record.</summary>
-    public static GameProgressData? ProgressOf(GameType game)
+    public static GameProgressData? ProgressOf(GameType game) => ProgressOf(game, named: (int)game);
+
+    /// <param name="named">The number that the warning gives for the game.</param>
+    public static GameProgressData? ProgressOf(GameType game, int named)
     {
         var progress = WordsApp.Instance.GameProgressManager.GetGameProgressData((int)game);
         if (progress is null)
-            Log.Warning($"Could not find GameProgressData for : {(int)game}");
+            Log.Warning($"Could not find GameProgressData for : {named}");
         return progress;
     }
 

@@ -53,6 +53,24 @@ public sealed class MenuStateTests
     }
 
     [Fact]
+    public void Leaving_the_shop_state_leaves_its_panel_to_close_itself()
+    {
+        using var game = Driver.AtHub();
+        Menus.TransitionTo((int)MenuStateId.ShopMenu);
+        game.Wait(1);
+        Assert.IsType<ShopMenuState>(Menus.CurrentState);
+        Assert.True(game.Shows(PanelID.Shop));
+
+        Menus.TransitionTo((int)MenuStateId.MainMenu);
+        game.Wait(1);
+        Assert.True(game.Shows(PanelID.Shop));
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Null(UIManager.Instance.GetPanel(PanelID.Shop));
+    }
+
+    [Fact]
     public void A_menu_without_a_state_is_not_resumed()
     {
         using var game = Driver.AtHub();

@@ -20,6 +20,11 @@ public partial class UIShopPanel : UIBasePopup
             m_ScrollRect.ScrollTo(-(target.LocalPosition.Y + target.Rect.Top));
     }
 
+    /// <summary>The categories stay bound for as long as the panel lives.</summary>
+    public void UnInitialize()
+    {
+    }
+
     /// <summary>Lets the screen beneath show and take clicks, for a host whose own buttons stand round the frame.</summary>
     public void HideScrim() => m_Scrim.Node.SetActive(false);
 

@@ -10,6 +10,7 @@ public sealed class UITrackerItem : Component
     private readonly UILabel m_Number;
     private readonly UILabel m_Progress;
     private readonly RVButtonView m_WatchButton;
+    private bool m_Paid;
 
     public UITrackerItem(RvShopRow row, int number)
     {
@@ -36,17 +37,21 @@ public sealed class UITrackerItem : Component
     /// <summary>Counts one video, and pays the row if that finishes it.</summary>
     public void UpdateView()
     {
-        if (m_Row.Done)
-            return;
         m_Row.Steps.ForEach(step => step.PerformRvWatched(1));
-        if (m_Row.Done)
-            PayRow();
-        else
+        if (!m_Row.Done)
             m_WatchButton.Rearm();
+        else if (!m_Paid)
+            PayRow();
         m_Row.Steps.ForEach(step => step.OnRvDataStateChanged.Invoke(step));
     }
 
-    protected override void Wake() => this.Listen(m_WatchButton.OnRvShowSuccess, UpdateView);
+    // A free row's button pays at once, so its press counts twice: once as that payment, once as the click.
+    protected override void Wake()
+    {
+        this.Listen(m_WatchButton.OnRvShowSuccess, UpdateView);
+        if (m_Row.IsForFree)
+            this.Listen(m_WatchButton.Button.OnClick, UpdateView);
+    }
 
     private static void DisplayFeedbackPanel(List<RvShopData> paid)
     {
@@ -66,6 +71,7 @@ public sealed class UITrackerItem : Component
 
     private void PayRow()
     {
+        m_Paid = true;
         var paid = m_Row.Steps.FindAll(RvShopRow.ApplyReward);
         WordsApp.Instance.Inventory.SaveLocal();
         DisplayFeedbackPanel(paid);

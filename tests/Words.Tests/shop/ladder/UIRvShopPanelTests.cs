@@ -45,6 +45,22 @@ public sealed class UIRvShopPanelTests : ShopTest
         Assert.Null(Open(ladder).GetActiveItem());
     }
 
+    [Theory]
+    [InlineData(1, 15)]
+    [InlineData(2, 15)]
+    [InlineData(3, 0)]
+    public void A_press_on_a_free_row_counts_two_videos(int videos, int paid)
+    {
+        var ladder = new RvShopLadder { GoldSteps = [Step(1, 1, 10, videos)], PartnerSteps = [Step(2, 1, 5, videos)] };
+        Open(ladder);
+        Game.Tap("WatchRow1");
+        Game.Wait(1);
+
+        Assert.Equal(("2", "2"), (Store.GetString("rv_watched_1"), Store.GetString("rv_watched_2")));
+        Assert.Equal(paid, Earned);
+        Assert.Equal(paid == 0, CanPress("WatchRow1") && Game.Shows("2/3"));
+    }
+
     [Fact]
     public void A_skipped_video_counts_for_nothing()
     {

@@ -3,7 +3,7 @@ namespace Words.UI;
 /// <summary>A quest's card: its first task and reward as they stood when it was set up, or a rocking chest to claim.</summary>
 public sealed partial class PipesQuestViewComponent : TweenOwner
 {
-    private const float ROCKING_ANGLE = 14;
+    private const float ROCKING_ANGLE = 45;
     private const float SHAKE_DURATION = 0.6f;
 
     private Node m_TaskContentObject = null!;

@@ -5,6 +5,7 @@ public sealed class UIQuestsPanel() : UICarouselMenuItem(EMainHubSelection.Quest
 {
     private const float QUEST_CHANGE_DURATION = 0.5f;
     private const float CARD_STAGGER = 0.08f;
+    private const float RESET_POS_DELAY = 0.1f;
 
     private readonly List<PipesQuestViewComponent> m_QuestViews = [];
     private ScrollView m_Scroll = null!;
@@ -39,7 +40,7 @@ public sealed class UIQuestsPanel() : UICarouselMenuItem(EMainHubSelection.Quest
         m_MainHub = UIManager.Instance.GetPanel<UIMainHubPanel>(PanelID.MainHub);
         SpawnQuestViews();
         BindEvents();
-        ResetPos();
+        Tween.Call(this, RESET_POS_DELAY, ResetPos);
     }
 
     public override void UnInitialize()

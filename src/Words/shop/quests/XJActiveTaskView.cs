@@ -27,9 +27,14 @@ public sealed class XJActiveTaskView : Component
         this.Listen(LocalizationManager.Instance.OnLanguageChanged, () => m_Shown = null);
     }
 
+    // Without a main quest, and with quests still to do, the strip keeps what it showed last.
     protected override void EachFrame()
     {
-        var status = Status.Of(Quests.GetQuestDatabase().AllQueststCompleted() ? null : Quests.GetMainActiveQuest());
+        bool allCompleted = Quests.GetQuestDatabase().AllQueststCompleted();
+        var quest = allCompleted ? null : Quests.GetMainActiveQuest();
+        if (quest is null && !allCompleted)
+            return;
+        var status = Status.Of(quest);
         if (status == m_Shown)
             return;
         m_Shown = status;

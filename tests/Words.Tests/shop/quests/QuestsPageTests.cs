@@ -98,6 +98,38 @@ public sealed class QuestsPageTests
         Assert.False(game.CanTap("CollectTask"));
     }
 
+    [Fact]
+    public void The_chest_of_a_done_card_rocks_forty_five_degrees_each_way()
+    {
+        using var game = Driver.InGallery("QuestsPage");
+        var card = game.Host.World.Root.FindAll<PipesQuestViewComponent>().First();
+        var chest = card.Node.FindAll<Image>().Single(image => image.Sprite == Art.Icon("chest")).Node;
+        var angles = new List<float>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frames(1);
+            angles.Add(chest.Rotation);
+        }
+        Assert.InRange(angles.Min(), -45.01f, -43);
+        Assert.InRange(angles.Max(), 43, 45.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_active_task_speaks_of_all_quests_done_only_when_they_are(bool allDone)
+    {
+        using var game = Driver.OnStage();
+        WordsApp.Instance.GlobalGameplayCore.QuestScheduler.Uninitialize();
+        Quests.GetAllActiveQuests().Clear();
+        if (allDone)
+            Quests.GetQuestDatabase().Quests.ForEach(quest => quest.IsDone = true);
+        Gallery.Page(XJActiveTaskView.Create());
+        game.Wait(0.5f);
+
+        Assert.Equal(allDone, game.Shows("All quests completed!"));
+    }
+
     private static UIQuestsPanel OpenWithFirstQuestDone(Driver game)
     {
         WordsApp.Instance.PlayerProfile.PlayerStatistics.AddToStatistic(EPlayerStatisticType.LevelCompleted, 3);

@@ -5,6 +5,7 @@ public sealed class UIRewardItem : UIBehaviour
 {
     private const float SIZE = 300;
     private const float REVEAL_DELAY = 0.5f;
+    private const string NOT_SHOWN = "TODO !";
 
     private readonly Image m_RewardIcon;
     private readonly Animator m_QuestionmarkIconAnimator = new();
@@ -25,7 +26,7 @@ public sealed class UIRewardItem : UIBehaviour
         if (reward.Currency is { } currency)
             m_RewardIcon.Sprite = CurrencyIconsRegistry.Shipped.GetIcon(currency);
         else if (reward.ChainUpgradeEntry is not null || reward.BonusAction is not null)
-            Log.Error("A reward item can show only a currency.");
+            Log.Error(NOT_SHOWN);
     }
 
     public void Show(bool immediate, Action? onDone) => FadeIn(instant: immediate, onDone: () =>
@@ -34,7 +35,8 @@ public sealed class UIRewardItem : UIBehaviour
         ShowQuestionMark(immediate: false, null);
     });
 
-    public void Hide(bool immediate) => FadeOut(instant: immediate);
+    // Nothing hides an item once it is shown.
+    public void Hide(bool immediate) => Log.Error(NOT_SHOWN);
 
     public void ShowQuestionMark(bool immediate, Action? onDone)
     {

@@ -98,6 +98,21 @@ public sealed class UICalendarTests : ShopTest
         }
     }
 
+    [Fact]
+    public void A_reward_item_shows_only_a_currency_and_stays_once_shown()
+    {
+        var item = new UIRewardItem();
+        Gallery.Page(item);
+        item.Initialize(new RewardDefinition { BonusAction = new BonusAction() });
+        item.Initialize(new RewardDefinition { ChainUpgradeEntry = new ChainUpgradeEntry() });
+        item.Show(immediate: true, null);
+        item.Hide(immediate: true);
+        Game.Wait(1);
+
+        Assert.Equal(3, Game.Log.Errors.Count(line => line == "TODO !"));
+        Assert.Equal(1, item.Fade!.CanvasGroup.Alpha);
+    }
+
     private void OpenCalendar()
     {
         OpenShop();

@@ -4,6 +4,10 @@ namespace Words.UI;
 public sealed class UITimerNoAds : Component
 {
     private const int BLINKING_SECONDS = 10;
+    private const float PULSE_SCALE = 2;
+
+    // Small enough that the pulse stays within the ring.
+    private const float ICON_SIZE = 64;
 
     private readonly NoAdsTimerUtils m_NoAdsTimerUtils = new();
     private Node m_Root = null!;
@@ -18,7 +22,7 @@ public sealed class UITimerNoAds : Component
         var badge = new UITimerNoAds();
         return badge.Sized(200, 230).Holding(badge.m_Root = new Node("Badge").Fill().PopsIn().Holding(
             Kit.Dial(180, Palette.Green, out badge.m_CircleLoadStatus).Top().Holding(
-                Kit.Icon("no_ads", 104).With(new UIPulsable { PulseDuration = 0.5f })),
+                Kit.Icon("no_ads", ICON_SIZE).With(new UIPulsable { PulseSizeIncrease = PULSE_SCALE, PulseDuration = 0.5f })),
             Kit.Pill(200, 60).Bottom().Holding(badge.m_TimerLabel = Kit.Text(size: TextSize.SMALL).Fill(6))));
     }
 

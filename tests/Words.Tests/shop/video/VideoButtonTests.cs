@@ -95,4 +95,18 @@ public sealed class VideoButtonTests
         game.WatchVideo("MoreTime");
         game.WaitUntil(() => game.Shows("58s"), seconds: 3);
     }
+
+    [Fact]
+    public void The_ad_free_badge_pulses_to_twice_its_size()
+    {
+        using var game = Driver.InGallery("NoAdsTimer");
+        var icon = game.Host.World.Root.FindAll<UITimerNoAds>().Single().Node.FindAll<UIPulsable>().Single().Node;
+        float largest = 0;
+        for (int frame = 0; frame < 70; frame++)
+        {
+            game.Frames(1);
+            largest = Math.Max(largest, icon.Scale.X);
+        }
+        Assert.InRange(largest, 1.95f, 2);
+    }
 }

@@ -73,6 +73,17 @@ public sealed class ConsentTests
         Assert.Single(silent.Events, "firebase_load_timeout");
     }
 
+    [Fact]
+    public void Outside_the_EEA_consent_is_marked_settled_and_the_skip_reported_before_the_grant()
+    {
+        var outside = new OutsideTheEea();
+        using var game = new Driver(new() { ChangePlatform = platform => platform with { Analytics = outside, AdsConsent = outside } });
+        WaitForGame(game);
+
+        Assert.Equal((true, false, false), Assert.Single(outside.Seen, seen => seen.Event == "consent_skipped").State);
+        Assert.True(outside.DataPrivacyConsent && outside.CollectionEnabled);
+    }
+
     private static Driver Launch(string region, string language = "en") =>
         new(new DriverOptions { Config = new DesktopConfig { Region = region, Language = language } });
 
@@ -82,6 +93,21 @@ public sealed class ConsentTests
         game.Store.GetInt("WAS_PERSONALIZED_ADS_ALLOWED", -1),
         game.Store.GetInt("WAS_ANALYTICS_ALLOWED", -1),
         game.Store.GetInt("IS_OVER_SIXTEEN", -1));
+
+    /// <summary>Notes, with each event, whether consent was already marked settled, and what had been granted.</summary>
+    private sealed class OutsideTheEea : IAnalyticsService, IAdsConsent
+    {
+        public List<(string Event, (bool Settled, bool Ads, bool Collects) State)> Seen { get; } = [];
+        public bool CollectionEnabled { get; set; }
+        public bool DataPrivacyConsent { get; set; }
+
+        public void CheckReadiness(Action<ServiceStatus> answer) => answer(ServiceStatus.Available);
+
+        public void LogEvent(string name, params IReadOnlyList<AnalyticsParameter> parameters) =>
+            Seen.Add((name, (Host.Current.Store.GetInt(ConsentLogic.WAS_CONSENT_SHOWN_KEY, 0) == 1, DataPrivacyConsent, CollectionEnabled)));
+
+        public void QueryRegion(Action<EeaStatus> answer) => answer(EeaStatus.NotInEea);
+    }
 
     private sealed class SilentServices : IAnalyticsService, IAdsConsent
     {

@@ -63,11 +63,8 @@ public sealed partial class ConsentLogic : Component
         Log.Info($"Granted permissions ads: {adsPersonalizationAllowed} analytics: {analyticsAllowed} adult: {isOverSixteen}");
     }
 
-    private static void ReportConsentShown()
-    {
-        Saves.SaveBool(WAS_CONSENT_SHOWN_KEY, true);
-        Saves.Flush();
-    }
+    // The caller flushes once the choices are saved as well, so that no kill leaves consent settled without them.
+    private static void ReportConsentShown() => Saves.SaveBool(WAS_CONSENT_SHOWN_KEY, true);
 
     private static void IncreaseReturnCounter()
     {
@@ -107,9 +104,10 @@ public sealed partial class ConsentLogic : Component
         }
         else if (status == EeaStatus.NotInEea)
         {
-            GrantPermissions(adsPersonalizationAllowed: true, analyticsAllowed: true, isOverSixteen: true);
-            Analytics.LogConsentSkipped();
             ReportConsentShown();
+            Analytics.LogConsentSkipped();
+            GrantPermissions(adsPersonalizationAllowed: true, analyticsAllowed: true, isOverSixteen: true);
+            Saves.Flush();
             SwitchToGlobalScene();
         }
         else
@@ -126,6 +124,7 @@ public sealed partial class ConsentLogic : Component
         GrantPermissions(m_PersonalizedAdsSlider.IsEnabled, m_SupportAndAnalyticsSlider.IsEnabled, m_AreYouAdultSlider.IsEnabled);
         Analytics.LogConsentAccepted();
         ReportConsentShown();
+        Saves.Flush();
         m_ConsentNotice.SetActive(false);
         SwitchToGlobalScene();
     }

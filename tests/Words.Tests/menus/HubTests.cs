@@ -217,13 +217,14 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_star_badge_opens_a_count_of_all_stars()
+    public void The_star_badge_opens_a_count_of_all_stars_beneath_the_energy_bar()
     {
         using var game = Hub();
         Earn(EGameMode.Level, 3, 3, 1);
         Assert.Contains(game.Look().Texts, seen => seen.Text == "7");
         game.Tap("Stars");
         game.WaitUntil(() => game.Shows("7/660"), seconds: 2.2f);
+        Assert.Equal(["StarCounterPanel", "StarProgressPanel", "EnergyDisplayerPanel"], game.Look().Panels.TakeLast(3));
         game.Tap("Play");
         game.WaitUntil(() => !game.Shows(PanelID.StarProgressPanel), seconds: 1);
     }

@@ -24,7 +24,7 @@ public sealed class UIGlobalLayer : UILayer
         PanelID.MisprintPopup, PanelID.PlayerInfo, PanelID.EnergyInfo, PanelID.ShadowTutorialPanel, PanelID.MessageSmallerSorceress,
         PanelID.ChargesRewardPanel, PanelID.ChargesAddedPopup, PanelID.Settings, PanelID.HintPanel, PanelID.ModeSelection,
         PanelID.LevelSelection, PanelID.BlackScreen, PanelID.MatchMakingPanel, PanelID.IntroScreen, PanelID.LoadingScreen,
-        PanelID.StarCounterPanel, PanelID.EnergyDisplayerPanel, PanelID.StarProgressPanel, PanelID.LowEnergyPanel, PanelID.NoConnection,
+        PanelID.StarCounterPanel, PanelID.StarProgressPanel, PanelID.EnergyDisplayerPanel, PanelID.LowEnergyPanel, PanelID.NoConnection,
         PanelID.SimplePopup,
     ];
 }

@@ -28,9 +28,11 @@ public sealed class TimedEventTests : MatchTest
     }
 
     [Fact]
-    public void AWordAfterTheTimeoutIsNotJudged()
+    public void EvenUnderAPopupTheEventTimesOutAndAWordAfterThatIsNotJudged()
     {
+        UISimplePopup.Open(EPopupMode.Ok, "simple_yes", "simple_no", _ => { });
         Game.Wait(11.9f);
+        Assert.True(Game.Host.Pointer.IsBlocked(m_Box.Node.WorldCenter));
         Assert.Empty(m_Raised);
 
         Game.Wait(0.2f);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Words.UI;
 
-/// <summary>The clock of a match, counting up or down. A popup over it holds it; a pause of game time does not.</summary>
+/// <summary>The clock of a match, counting up or down in every frame while it is on. Nothing over it and no pause holds it.</summary>
 public sealed class UIStopwatch : Component
 {
     private const string STOPWATCH_FORMAT = "{0:00}:{1:00}";
@@ -60,7 +60,7 @@ public sealed class UIStopwatch : Component
 
     protected override void EachFrame()
     {
-        if (!m_StopwatchActive || Host.Current.Pointer.IsBlocked(Node.WorldCenter))
+        if (!m_StopwatchActive)
             return;
         if (m_Type == TimerType.CountDown)
             CountDown();

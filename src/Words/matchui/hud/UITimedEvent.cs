@@ -63,8 +63,7 @@ public sealed partial class UITimedEvent : Component
         Signal(HapticType.Warning, ON_START_SOUND_EFFECT);
         while (m_TimeFill.Value > 0)
         {
-            if (!Host.Current.Pointer.IsBlocked(Node.WorldCenter))
-                m_TimeFill.Value -= Time.Delta / EVENT_DURATION;
+            m_TimeFill.Value -= Time.Delta / EVENT_DURATION;
             m_TimeFill.Color = m_TimeFill.Value > HURRY_SHARE ? Palette.Cyan : Palette.Red;
             yield return Wait.NextFrame;
         }

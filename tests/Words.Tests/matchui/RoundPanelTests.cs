@@ -27,10 +27,7 @@ public sealed class RoundPanelTests
     public void Matchmaking_reveals_the_opponents_in_turn_and_closes_two_seconds_after_the_fourth()
     {
         using var game = Driver.OnStage();
-        var panel = Gallery.Panel<UIMatchMakingPanel>(PanelID.MatchMakingPanel);
-        panel.Initialize([.. Enumerable.Range(0, UIMatchMakingPanel.OPPONENT_PLAYER_COUNT).Select(_ => SampleMatch.RandomOpponent())
-            .Prepend(PlayerGameData.FromProfile(WordsApp.Instance.PlayerProfile))]);
-        var rows = panel.Node.FindAll<UIMatchMakingPlayerView>().ToList();
+        var (panel, rows) = OpenMatchmaking();
         var (found, frame, allFound) = (new List<(int Row, int Frame)>(), 0, 0);
         foreach (var (index, row) in rows.Index())
             row.OnPlayerFound.AddListener(_ => found.Add((index, frame)));
@@ -42,12 +39,37 @@ public sealed class RoundPanelTests
         Assert.Equal([1, 2, 3, 4], found.Select(row => row.Row));
         var gaps = found.Select(row => row.Frame).Prepend(0).Zip(found.Select(row => row.Frame), (before, after) => (after - before) / 60f);
         Assert.All(gaps.Skip(1), gap => Assert.InRange(gap, 0.24f, 1.26f));
-        Assert.InRange(gaps.First(), 0.49f, 3.76f);
+        Assert.InRange(gaps.First(), 0.49f, 2.51f);
         Assert.True(game.Shows(LocalizationManager.Instance.GetLocalizedText("matchmaking_all_players_found")));
         game.Wait(1.9f);
         Assert.Equal((0, true), (allFound, panel.IsAlive()));
         game.Wait(0.2f);
         Assert.Equal((1, false), (allFound, panel.IsAlive()));
+    }
+
+    [Fact]
+    public void The_first_opponent_waits_only_for_the_local_player_s_draw_and_its_own()
+    {
+        using var game = Driver.OnStage();
+        var firstReveals = Enumerable.Range(0, 12).Select(_ =>
+        {
+            var (panel, rows) = OpenMatchmaking();
+            int frames = 0;
+            rows[1].OnPlayerFound.AddListener(_ => panel.Close());
+            for (; panel.IsAlive() && frames < 300; frames++)
+                game.Frames(1);
+            return frames / 60f;
+        }).ToList();
+
+        Assert.All(firstReveals, seconds => Assert.InRange(seconds, 0.49f, 2.51f));
+    }
+
+    private static (UIMatchMakingPanel Panel, List<UIMatchMakingPlayerView> Rows) OpenMatchmaking()
+    {
+        var panel = Gallery.Panel<UIMatchMakingPanel>(PanelID.MatchMakingPanel);
+        panel.Initialize([.. Enumerable.Range(0, UIMatchMakingPanel.OPPONENT_PLAYER_COUNT).Select(_ => SampleMatch.RandomOpponent())
+            .Prepend(PlayerGameData.FromProfile(WordsApp.Instance.PlayerProfile))]);
+        return (panel, panel.Node.FindAll<UIMatchMakingPlayerView>().ToList());
     }
 
     [Fact]

@@ -29,7 +29,14 @@ public sealed class UIMatchMakingPanel : UIPanel
 
     public void ClearRoutines() => this.KillCoroutine(ref m_OpponentsFoundDelayedRoutine);
 
-    protected override void FirstFrame() => SpawnViews();
+    /// <summary>Seats the local player only when no players were given before, so that its delay is drawn once.</summary>
+    protected override void FirstFrame()
+    {
+        if (m_MatchMakingPlayerViews.Count > 0)
+            return;
+        SpawnViews();
+        InitializePlayerView(m_MatchMakingPlayerViews[0], PlayerGameData.FromProfile(WordsApp.Instance.PlayerProfile), 1);
+    }
 
     protected override void OnDestroy() => OnAllOpponentsFound.RemoveAllListeners();
 
@@ -56,7 +63,6 @@ public sealed class UIMatchMakingPanel : UIPanel
             this.Listen(view.OnPlayerFound, HandlePlayerFound);
             m_MatchMakingPlayerViews.Add(view);
         }
-        InitializePlayerView(m_MatchMakingPlayerViews[0], PlayerGameData.FromProfile(WordsApp.Instance.PlayerProfile), 1);
     }
 
     private void InitializePlayerView(UIMatchMakingPlayerView view, PlayerGameData player, int place)

@@ -65,8 +65,10 @@ public sealed class TypedAnswerTests : MatchTest
         Assert.Equal((1, text), (ended, input.InputField.Text));
     }
 
-    [Fact]
-    public void A_hint_submits_itself_when_its_last_blank_is_filled()
+    [Theory]
+    [InlineData(false, "MOON")]
+    [InlineData(true, "")]
+    public void A_hint_submits_itself_when_its_last_blank_is_filled_unless_the_line_was_submitted_first(bool enter, string submitted)
     {
         var input = SampleMatch.OpenInput();
         input.OnTextSubmitted.AddListener(m_Submitted.Add);
@@ -76,10 +78,11 @@ public sealed class TypedAnswerTests : MatchTest
         input.SetHintText("NOON", missingChars: 9);
         Game.Type("mx");
         Game.Tap("Backspace");
-        Game.Tap("Enter");
+        if (enter)
+            Game.Tap("Enter");
         Game.Type("oon");
 
-        Assert.Equal(["MOON"], m_Submitted);
+        Assert.Equal([submitted], m_Submitted);
     }
 
     [Fact]

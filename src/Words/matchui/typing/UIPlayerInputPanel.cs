@@ -118,11 +118,13 @@ public sealed partial class UIPlayerInputPanel : UIPanel
             InputField.Text += key;
     }
 
-    // A hint submits itself when its last blank is filled.
+    // The line's own text goes, even while a hint is up; a hint also submits itself when its last blank is filled.
     private void HandleSubmit(string result)
     {
-        if (m_InputEnabled && m_CurrentHint is null)
-            Submit(InputField.Text);
+        if (!m_InputEnabled)
+            return;
+        SetInpuFieldEnabled(false);
+        OnTextSubmitted.Invoke(InputField.Text);
     }
 
     private void HandleHintClosed()

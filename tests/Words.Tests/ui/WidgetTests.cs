@@ -116,6 +116,18 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([.. Enumerable.Repeat("0", reports), .. Enumerable.Repeat("100", reports)], m_Calls);
     }
 
+    [Theory]
+    [InlineData(null, 67.5f)]
+    [InlineData(Ease.Linear, 45)]
+    public void A_spinner_eases_each_loop_unless_it_names_another_curve(Ease? ease, float halfway)
+    {
+        var spinner = Scenes.Spawn(new UISpinner { Ease = ease });
+        m_Game.Wait(1);
+        Assert.Equal(halfway, spinner.Node.Rotation, 0.5f);
+        m_Game.Wait(2);
+        Assert.Equal(90 + halfway, spinner.Node.Rotation, 0.5f);
+    }
+
     [Fact]
     public void A_number_hidden_while_it_counts_comes_back_with_its_goal()
     {

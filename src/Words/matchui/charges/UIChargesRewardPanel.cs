@@ -25,7 +25,8 @@ public sealed class UIChargesRewardPanel : UIPanel
     private Node Template() => Kit.Panel(this).Holding(
         Kit.Scrim(),
         Kit.Bare("Continue", Screen.WIDTH, Screen.HEIGHT),
-        Kit.Effect("rays", 900, Palette.Gold.WithAlpha(0.55f)).At(0, 340).With(new UISpinner { Angle = 90, RotateDuration = 1 }),
+        Kit.Effect("rays", 900, Palette.Gold.WithAlpha(0.55f)).At(0, 340)
+            .With(new UISpinner { Angle = 90, RotateDuration = 1, Ease = Ease.Linear }),
         Kit.Popup(920, 740).At(0, -120).PopsIn().Holding(
             Kit.CloseButton(),
             m_CongratsLabel = Kit.Text(size: TextSize.HEADING).Sized(780, 150).Top(120),

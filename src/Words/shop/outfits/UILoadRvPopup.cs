@@ -3,7 +3,7 @@ namespace Words.UI;
 /// <summary>Fills the wait for a video. Whoever opened it tries again when it closes.</summary>
 public sealed class UILoadRvPopup : UIPanel
 {
-    private readonly UISpinner m_Spinner = new() { Angle = -360, RotateDuration = 1, Loops = 5 };
+    private readonly UISpinner m_Spinner = new() { Angle = -360, RotateDuration = 1, Loops = 5, Ease = Ease.Linear };
     private UIButton m_CloseButton = null!;
 
     protected override void FirstFrame()

@@ -19,7 +19,8 @@ public sealed partial class SpinningWheelPanel
     [PanelTemplate(PanelID.SpinningWheel)]
     private Node Template() => Kit.Panel(this).Holding(
         Kit.Scrim(),
-        Kit.Effect("rays", 1700, Palette.Gold.WithAlpha(0.4f)).At(0, WHEEL_Y).With(new UISpinner { Angle = 360, RotateDuration = 30 }),
+        Kit.Effect("rays", 1700, Palette.Gold.WithAlpha(0.4f)).At(0, WHEEL_Y)
+            .With(new UISpinner { Angle = 360, RotateDuration = 30, Ease = Ease.Linear }),
         Kit.Title("wheel_of_fortune_title").Sized(800, 110).Top(140).PopsIn(),
         m_CloseButton = Kit.CloseButton(),
         Kit.Area(WHEEL_SIZE, WHEEL_SIZE).At(0, WHEEL_Y).PopsIn().Holding(

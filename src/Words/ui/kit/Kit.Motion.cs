@@ -17,5 +17,6 @@ public static partial class Kit
 
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
-        Effect("rays", size, color ?? Palette.Gold.WithAlpha(0.55f)).With(new UISpinner { Angle = -90, RotateDuration = 6 });
+        Effect("rays", size, color ?? Palette.Gold.WithAlpha(0.55f))
+            .With(new UISpinner { Angle = -90, RotateDuration = 6, Ease = Ease.Linear });
 }

@@ -8,5 +8,5 @@ public static partial class Kit
 
     /// <summary>The sign that something is being waited for.</summary>
     public static Image Spinner(float size, Color? color = null) =>
-        Glyph("spinner", size, color ?? Palette.Muted).With(new UISpinner { Angle = -360, RotateDuration = 1.2f });
+        Glyph("spinner", size, color ?? Palette.Muted).With(new UISpinner { Angle = -360, RotateDuration = 1.2f, Ease = Ease.Linear });
 }

@@ -10,9 +10,15 @@ public sealed class UISpinner : TweenOwner
 
     public float RotateDuration { get; init; } = 2;
     public int Loops { get; init; } = Tween.FOREVER;
-    public Ease Ease { get; init; } = Ease.Linear;
 
-    protected override void FirstFrame() =>
-        Own(this.TweenRotation(Node.Rotation + Angle, RotateDuration).Eased(Ease)
-            .Loops(Loops, LoopType.Incremental).OnComplete(OnSpinEnded.Invoke));
+    /// <summary>Each loop takes the tweens' default ease unless one is named; a steady turn names the linear one.</summary>
+    public Ease? Ease { get; init; }
+
+    protected override void FirstFrame()
+    {
+        var spin = this.TweenRotation(Node.Rotation + Angle, RotateDuration);
+        if (Ease is { } ease)
+            spin.Eased(ease);
+        Own(spin.Loops(Loops, LoopType.Incremental).OnComplete(OnSpinEnded.Invoke));
+    }
 }

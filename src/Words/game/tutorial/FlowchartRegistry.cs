@@ -5,10 +5,14 @@ public sealed record FlowchartDefinition(string Template)
 {
     public string Name => Path.GetFileName(Template);
 
-    /// <summary>A new copy, not yet spawned.</summary>
-    public Flowchart Build() => Flowchart.Read(
-        Resources.Text(Template) ?? throw new FileNotFoundException($"The flowchart {Template} is missing."),
-        typeof(FlowchartDefinition).Assembly);
+    /// <summary>A new copy, not yet spawned. Null when its file is missing.</summary>
+    public Flowchart? Build()
+    {
+        if (Resources.Text(Template) is { } text)
+            return Flowchart.Read(text, typeof(FlowchartDefinition).Assembly);
+        Log.Error($"The flowchart {Template} is missing.");
+        return null;
+    }
 }
 
 public sealed class FlowchartRegistry

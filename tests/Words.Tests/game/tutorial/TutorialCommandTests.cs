@@ -121,6 +121,18 @@ public sealed class TutorialCommandTests : IDisposable
             m_Game.Log.Warnings.TakeLast(2));
     }
 
+    [Fact]
+    public void A_flowchart_whose_file_is_missing_is_logged_and_not_spawned()
+    {
+        var registry = new FlowchartRegistry { Flowcharts = [new("GameData/Tutorial/gone")] };
+        var manager = Scenes.Spawn(new FlowchartsManager(registry));
+
+        manager.SpawnFlowchart("gone");
+
+        Assert.Empty(manager.Node.Children);
+        Assert.Equal("The flowchart GameData/Tutorial/gone is missing.", m_Game.Log.Errors.Last());
+    }
+
     private Flowchart Run(params FlowCommand[] commands)
     {
         var flowchart = Scenes.Spawn(new Flowchart(new FlowBlock { Commands = commands }), FlowchartsManager.Instance.Node);

@@ -63,7 +63,8 @@ public sealed partial class WordPartElementView(Sprite templateSprite, float sha
 
     public void HighlightElement() => SetHighlight(true, Palette.Cyan, m_IdleScale * HIGHLIGHT_MULTI);
 
-    public void UnHighlightElement() => SetHighlight(false, m_NormalColor, RestingScale);
+    /// <summary>Back to the idle scale, even while selected; the next change of selection sets the scale again.</summary>
+    public void UnHighlightElement() => SetHighlight(false, m_NormalColor, m_IdleScale);
 
     public void KillHighlightTweens() => m_ColorTween.ClearTween();
 

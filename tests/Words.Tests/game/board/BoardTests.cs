@@ -83,6 +83,24 @@ public sealed class BoardTests : MatchTest
     }
 
     [Fact]
+    public void AHighlightedPartKeepsItsScaleThroughSelectionAndReturnsToItsIdleScaleAfter()
+    {
+        Game.StartMatch();
+        var (part, idle) = (Game.Board[0], Game.Board[0].Node.Scale);
+        part.GetView().HighlightElement();
+        Game.Wait(1);
+        var highlighted = part.Node.Scale;
+        part.OnTap();
+        Game.Wait(1);
+        Assert.Equal(highlighted, part.Node.Scale);
+
+        part.GetView().UnHighlightElement();
+        Game.Wait(1);
+        Assert.True(part.Selected);
+        Assert.Equal(idle, part.Node.Scale);
+    }
+
+    [Fact]
     public void ALevelOfFewAndRepeatedWordsEndsItsSpawningAndStartsTheClock()
     {
         var set = Set(ECategory.Food);

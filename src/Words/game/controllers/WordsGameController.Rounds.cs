@@ -31,10 +31,15 @@ public abstract partial class WordsGameController
         StartLevel();
     }
 
+    /// <summary>Starts the spawner on the record's set. The level that follows starts it again, and that run is played.</summary>
     protected virtual void InitGameMode(ProtoGameData gameData, bool isFirstStart)
     {
         m_GameMode = gameData.Mode;
+        CurrentLevel = isFirstStart ? Math.Max(gameData.Level, 1) : gameData.Level;
         CurrentRound = isFirstStart ? gameData.Stage : CurrentRound + 1;
+        CurrentSet = gameData.WordsSet;
         GameOwner.SetLevelLoaded(gameData.Level);
+        if (CurrentSet is not null)
+            LevelPool.Initialize(CurrentSet);
     }
 }

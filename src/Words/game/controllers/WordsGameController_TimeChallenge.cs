@@ -73,6 +73,13 @@ public sealed class WordsGameController_TimeChallenge : WordsGameController
         AwaitNextEvent();
     }
 
+    /// <summary>The game that follows has no timed events.</summary>
+    protected override void OnGameWon()
+    {
+        base.OnGameWon();
+        this.KillCoroutine(ref m_TickCoroutine);
+    }
+
     protected override void HandlePlayOver()
     {
         base.HandlePlayOver();

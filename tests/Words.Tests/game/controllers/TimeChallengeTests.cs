@@ -32,6 +32,20 @@ public sealed class TimeChallengeTests : MatchTest
     }
 
     [Fact]
+    public void AContinueAfterAWinDealsTheLevelAgainWithoutTimedEvents()
+    {
+        Game.SolveBoard();
+        Match.HandleGameOverChoice(EGameOverChoice.Continue);
+        Game.WaitForBoard();
+        Assert.Equal((1, 0), (Match.CurrentLevel, Match.CurrentRound));
+
+        Game.Wait(16);
+        Assert.Null(Highlighted);
+        Game.SolveBoard();
+        Assert.Equal(3, Best(level: 1, EGameMode.TimeChallenge));
+    }
+
+    [Fact]
     public void AnEmptiedBoardGivesEveryStarThoughAWordOfTheLevelNeverCameOntoIt()
     {
         // Blank keys spawn nothing but count as words: four found of five would be two stars by the share.

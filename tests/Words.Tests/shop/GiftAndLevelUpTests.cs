@@ -66,6 +66,25 @@ public sealed class GiftAndLevelUpTests
     }
 
     [Fact]
+    public void The_tripled_gold_flies_on_after_the_panel_has_closed_and_its_flight_ends_on_landing()
+    {
+        using var game = Driver.InGallery("LevelUpPopup");
+        game.WatchVideo("TripleReward");
+        game.Wait(0.7f);
+
+        Assert.False(UIManager.Instance.GetPanel<UILevelUpPanel>(PanelID.LevelUpPopup).IsAlive());
+        Assert.Equal(3, Scenes.FindAll<SplineVFXItem>().Count(coin => Sight.IsShown(coin.Node)));
+
+        game.Wait(0.8f);
+        Assert.True(game.Shows(PanelID.VFXSplinePanel));
+        Assert.Single(Scenes.FindAll<SplineVFXItem>());
+
+        game.Wait(0.2f);
+        Assert.Null(UIManager.Instance.GetPanel<UISplinePanel>(PanelID.VFXSplinePanel));
+        Assert.Empty(Scenes.FindAll<SplineVFXItem>());
+    }
+
+    [Fact]
     public void A_part_of_a_gift_is_counted_and_cannot_be_claimed()
     {
         using var game = Driver.InGallery("GiftPopup");

@@ -10,6 +10,8 @@ public sealed class UISplinePanel : UIPanel
 
     private readonly SplinePath[] m_Paths = [new(3), new(3), new(3)];
     private readonly UIVFXController m_VFXController = new();
+    private readonly Dictionary<Component, Action> m_Owners = [];
+    private readonly List<Routine> m_Spawns = [];
 
     /// <summary>Raise it to start a flight. The coins leave from the starting point, whatever origin is passed.</summary>
     public Event<SplineVFXType, Vector2> OnCurrencyGained { get; } = new();
@@ -19,21 +21,53 @@ public sealed class UISplinePanel : UIPanel
     public static (float Min, float Max) XPositionVariation => (-360, 400);
     public static (float Min, float Max) YPositionVariation => (50, 300);
 
-    /// <summary>The live panel or a new one. It closes, with its coins, when <paramref name="owner"/> is destroyed.</summary>
+    /// <summary>
+    /// The live panel or a new one, held for <paramref name="owner"/>. Once every owner is destroyed it closes, as soon as the
+    /// coins in the air have landed.
+    /// </summary>
     public static UISplinePanel For(Component owner)
     {
         var panel = Live ?? UIManager.Instance.CreatePanel<UISplinePanel>(PanelID.VFXSplinePanel).Set(created => created.Initialize());
-        owner.Destroyed += () =>
-        {
-            if (Live != panel)
-                return;
-            panel.UnInitialize();
-            panel.Close();
-        };
+        panel.Claim(owner);
         return panel;
     }
 
     private static UISplinePanel? Live => UIManager.Existing?.GetPanel<UISplinePanel>(PanelID.VFXSplinePanel);
+
+    private bool IsFlying => m_Spawns.Any(spawn => spawn.IsRunning) || m_VFXController.HasCoinsInFlight;
+
+    private void Claim(Component owner)
+    {
+        if (!owner.IsAlive() || m_Owners.ContainsKey(owner))
+            return;
+        var letGo = () => LetGo(owner);
+        m_Owners[owner] = letGo;
+        owner.Destroyed += letGo;
+    }
+
+    private void LetGo(Component owner)
+    {
+        if (m_Owners.Remove(owner, out var letGo))
+            owner.Destroyed -= letGo;
+        CloseOnceLanded();
+    }
+
+    private void CloseOnceLanded()
+    {
+        if (m_Owners.Count > 0 || IsFlying || !this.IsAlive())
+            return;
+        UnInitialize();
+        Close();
+    }
+
+    protected override void EachFrame() => CloseOnceLanded();
+
+    protected override void OnDestroy()
+    {
+        foreach (var (owner, letGo) in m_Owners)
+            owner.Destroyed -= letGo;
+        m_Owners.Clear();
+    }
 
     public void Initialize()
     {
@@ -64,7 +98,11 @@ public sealed class UISplinePanel : UIPanel
     public static Vector2 GetNewRandomSplineMidPoint(Vector2 start, float splineSpace) => start + new Vector2(
         Rng.Range(XPositionVariation.Min, XPositionVariation.Max) - splineSpace, Rng.Range(YPositionVariation.Min, YPositionVariation.Max));
 
-    public void SpawnSplineParticle(SplineVFXType type, Vector2 originPoint) => StartRoutine(SpawnDelayed(type));
+    public void SpawnSplineParticle(SplineVFXType type, Vector2 originPoint)
+    {
+        m_Spawns.RemoveAll(spawn => !spawn.IsRunning);
+        m_Spawns.Add(StartRoutine(SpawnDelayed(type)));
+    }
 
     private IEnumerable<Wait> SpawnDelayed(SplineVFXType type)
     {

@@ -9,6 +9,8 @@ public sealed class UIVFXController : GenericInstanceSpawner
 
     public UIVFXController() => this.Holding(m_PoolRoot, m_UsedRoot);
 
+    public bool HasCoinsInFlight => m_UsedRoot.Children.Any(coin => coin.ActiveSelf);
+
     public void Initialize()
     {
         foreach (var type in Enum.GetValues<SplineVFXType>())

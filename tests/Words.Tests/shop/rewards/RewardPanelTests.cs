@@ -73,7 +73,7 @@ public sealed class RewardPanelTests : IDisposable
     [InlineData("75", true, 2)]
     [InlineData("150", true, 3)]
     [InlineData("150", false, 0)]
-    public void Coins_fly_to_the_counter_by_the_amount_and_go_with_the_panel(string amount, bool effects, int coins)
+    public void Coins_fly_to_the_counter_by_the_amount_and_land_after_the_panel_has_gone(string amount, bool effects, int coins)
     {
         WordsApp.Instance.Settings.SetVFXEnabled(effects);
         var counter = Gallery.Panel<UIMainHubPanel>(PanelID.MainHub).GetUICurrencyViews()[0].GetCurrencyButton()!;
@@ -87,6 +87,9 @@ public sealed class RewardPanelTests : IDisposable
 
         m_Game.Tap("Claim");
         m_Game.Frames(1);
+        Assert.Equal(coins > 1, m_Game.Shows(PanelID.VFXSplinePanel));
+        Assert.Equal(Math.Max(coins - 1, 0), Scenes.FindAll<SplineVFXItem>().Count());
+        m_Game.Wait(0.6f);
         Assert.Equal(["MainHub"], m_Game.Look().Panels);
     }
 

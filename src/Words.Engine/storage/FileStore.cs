@@ -10,6 +10,9 @@ public sealed class FileStore : MemoryStore
     private const string SPARE = ".bak";
     private const string DRAFT = ".tmp";
 
+    // A file made of nothing but odd entries must not flood the log: the first few are named and the rest counted.
+    private const int NAMED_LEFT_OUT = 10;
+
     // Saved records are JSON themselves; the default escaping would make them unreadable to a person.
     private static readonly JsonWriterOptions s_Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -67,13 +70,17 @@ public sealed class FileStore : MemoryStore
             if (json.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             var values = new Dictionary<string, object>();
+            int leftOut = 0;
             foreach (var entry in json.RootElement.EnumerateObject())
             {
+                string key = entry.Name;
                 if (ValueOf(entry.Value) is { } value)
-                    values[entry.Name] = value;
-                else
-                    log.Write(LogLevel.Warning, $"{path}: \"{entry.Name}\" holds neither a text nor a whole number, so it is left out.");
+                    values[key] = value;
+                else if (++leftOut <= NAMED_LEFT_OUT)
+                    log.Write(LogLevel.Warning, $"{path}: \"{key}\" holds neither a text nor a whole number, so it is left out.");
             }
+            if (leftOut > NAMED_LEFT_OUT)
+                log.Write(LogLevel.Warning, $"{path}: {leftOut - NAMED_LEFT_OUT} more entries that hold neither a text nor a whole number are left out too.");
             return values;
         }
         // A key that no text can hold costs the file, for there is no name to keep its entry under.

@@ -75,6 +75,24 @@ public sealed class FileStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(m_Folder.Path, "*unreadable*"));
     }
 
+    [Theory]
+    [InlineData(10, null)]
+    [InlineData(11, "1")]
+    [InlineData(5000, "4990")]
+    public void OnlyTheFirstTenOddEntriesAreNamedAndTheRestCounted(int odd, string? more)
+    {
+        var entries = Enumerable.Range(0, odd).Select(n => $"\"k{n}\": true").Append("\"gold\": 7").Append("\"name\": \"Ann\"");
+        File.WriteAllText(Prefs, $"{{{string.Join(", ", entries)}}}");
+
+        var store = Open();
+        Assert.Equal(["gold", "name"], store.Keys.Order());
+        Assert.Equal((7, "Ann"), (store.GetInt("gold"), store.GetString("name")));
+        var lines = m_Log.Warnings.ToList();
+        Assert.All(lines.Take(10).Index(), line => Assert.Contains($"\"k{line.Index}\" holds", line.Item));
+        Assert.Equal(more is null ? 10 : 11, lines.Count);
+        Assert.True(more is null || lines[^1].Contains($": {more} more entries"), lines[^1]);
+    }
+
     [Fact]
     public void AMendingCutShortIsMendedAgainFromTheLastGoodCopy()
     {

@@ -58,6 +58,8 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("1.5")]
     [InlineData("3.7e0")]
     [InlineData("99999999999")]
+    [InlineData("1e2")]
+    [InlineData("100.0")]
     [InlineData("true")]
     [InlineData("null")]
     [InlineData("{\"a\": 1}")]
@@ -73,6 +75,18 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(("12", 3), (store.GetString("stars"), store.GetInt("energy")));
         Assert.Contains("\"gold\"", Assert.Single(m_Log.Warnings));
         Assert.Empty(Directory.GetFiles(m_Folder.Path, "*unreadable*"));
+    }
+
+    [Theory]
+    [InlineData(64, false)]
+    [InlineData(65, true)]
+    public void AFileNestedDeeperThan64LevelsIsSetAside(int levels, bool aside)
+    {
+        Saved("gold", 5);
+        File.WriteAllText(Prefs, $"{{\"stars\": \"3\", \"deep\": {new string('[', levels - 1)}{new string(']', levels - 1)}}}");
+
+        Assert.Equal([aside ? "gold" : "stars"], Open().Keys);
+        Assert.Equal(aside, File.Exists(Prefs + ".unreadable-1"));
     }
 
     [Theory]

@@ -32,6 +32,34 @@ public sealed class HubTests
         Assert.True(game.Shows("Food") && game.Shows("Random topic"));
     }
 
+    [Theory]
+    [InlineData("Classic", "Classic", true)]
+    [InlineData("TimeChallenge", "Time challenge", false)]
+    public void Esc_or_the_back_button_leaves_a_level_for_its_list_whose_back_button_leads_to_the_topics(
+        string button, string title, bool byKey)
+    {
+        using var game = Hub();
+        game.Tap("Food");
+        game.Tap(button);
+        game.Tap("Level1");
+        game.WaitUntil(() => game.State == ApplicationStateId.Game);
+        game.Wait(2);
+
+        if (byKey)
+            game.Back();
+        else
+            game.Tap("Back");
+        game.WaitUntil(() => game.Shows(PanelID.LevelSelection));
+        game.Wait(1.2f);
+        Assert.True(game.Shows("Food") && game.Shows(title));
+        Assert.False(game.Shows("Random topic"));
+
+        game.Tap("Back");
+        game.Wait(1.2f);
+        Assert.True(game.Shows("Food") && game.Shows("Random topic"));
+        Assert.False(game.Shows(PanelID.LevelSelection) || game.Shows(PanelID.ModeSelection));
+    }
+
     [Fact]
     public void Of_several_quick_presses_the_first_mode_counts()
     {

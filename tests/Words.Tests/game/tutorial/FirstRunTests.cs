@@ -24,6 +24,7 @@ public sealed class FirstRunTests
     public static TheoryData<int> StepCounts => [.. Enumerable.Range(1, STEPS.Length)];
 
     private static WordsApp App => WordsApp.Instance;
+    private static int Energy => App.GlobalGameplayCore.EnergyManager.CurrentEnergy;
     private static string? OwlsText => UITutorialDialog.Live?.Node.Find<UILabel>()!.TextMesh.PlainText;
 
     [Fact]
@@ -34,16 +35,19 @@ public sealed class FirstRunTests
         Array.ForEach(STEPS, step => step(game));
         int starsBefore = App.PlayerProfile.AllCollectedStars;
 
-        // The first levels are paid for with bonus energy.
+        // The first four levels that a player starts are paid for with bonus energy.
         EnterFirstLevel(game);
+        List<int> energies = [Energy];
         for (int level = 1; level < 5; level++)
         {
             game.SolveBoard();
             game.Tap("NextLevel");
             game.WaitUntil(() => !game.Match.IsPlayOver);
+            energies.Add(Energy);
         }
-        var (stars, energy) = (App.PlayerProfile.AllCollectedStars, App.GlobalGameplayCore.EnergyManager.CurrentEnergy);
-        Assert.Equal((starsBefore + 12, 4), (stars, energy));
+        int stars = App.PlayerProfile.AllCollectedStars;
+        Assert.Equal([5, 5, 5, 5, 4], energies);
+        Assert.Equal(starsBefore + 12, stars);
 
         game.Restart().WaitForHub();
         Assert.Contains(game.Look().Texts, seen => seen.Text == stars.ToString());

@@ -11,11 +11,7 @@ public sealed class HubTests
     public void A_level_costs_one_energy_and_the_way_back_leads_through_its_list(string button, EGameMode mode, GameType type)
     {
         using var game = Hub(energy: 3);
-        game.Tap("Food");
-        game.Tap(button);
-        game.Tap("Level1");
-        game.WaitUntil(() => game.State == ApplicationStateId.Game);
-        game.Wait(2);
+        PlayFirstFoodLevel(game, button);
 
         var started = WordsApp.Instance.GameStartingData!;
         Assert.Equal((mode, (int)type, 1, ECategory.Food), (started.Mode, started.GameID, started.Level, started.WordsSet!.Category));
@@ -39,11 +35,7 @@ public sealed class HubTests
         string button, string title, bool byKey)
     {
         using var game = Hub();
-        game.Tap("Food");
-        game.Tap(button);
-        game.Tap("Level1");
-        game.WaitUntil(() => game.State == ApplicationStateId.Game);
-        game.Wait(2);
+        PlayFirstFoodLevel(game, button);
 
         if (byKey)
             game.Back();
@@ -264,6 +256,15 @@ public sealed class HubTests
         options.Store.SetInt(EnergyManager.PLAYER_BONUS_ENERGY, bonus);
         options.Store.SetString(EnergyManager.PLAYER_ENERGY_TIMER, options.Now.ToString(options.Culture));
         return Driver.AtHub(options);
+    }
+
+    private static void PlayFirstFoodLevel(Driver game, string modeButton)
+    {
+        game.Tap("Food");
+        game.Tap(modeButton);
+        game.Tap("Level1");
+        game.WaitUntil(() => game.State == ApplicationStateId.Game);
+        game.Wait(2);
     }
 
     private static SeenButton Button(Driver game, string name) => game.Look().Buttons.Single(seen => seen.Name == name);
